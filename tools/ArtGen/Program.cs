@@ -1,7 +1,21 @@
 using ArtGen.Common;
 
 // Paints every picture and sound of the game into src/MakeoverAtelier/resources and a contact sheet into docs/art.
-var root = args.Length > 0 ? Path.GetFullPath(args[0]) : FindRepoRoot();
+// Usage: ArtGen [--only Family[,Family]] [repoRoot]
+string? only = null;
+var rest = new List<string>();
+for (int i = 0; i < args.Length; i++)
+{
+    if (args[i] == "--only" && i + 1 < args.Length)
+    {
+        only = args[++i];
+    }
+    else
+    {
+        rest.Add(args[i]);
+    }
+}
+var root = rest.Count > 0 ? Path.GetFullPath(rest[0]) : FindRepoRoot();
 var resources = Path.Combine(root, "src", "MakeoverAtelier", "resources");
 var ctx = new ArtContext(resources);
 var painters = typeof(IArtPainter).Assembly.GetTypes()
@@ -9,8 +23,13 @@ var painters = typeof(IArtPainter).Assembly.GetTypes()
     .OrderBy(t => t.FullName, StringComparer.Ordinal)
     .Select(t => (IArtPainter)Activator.CreateInstance(t)!)
     .ToList();
+var wanted = only?.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
 foreach (var painter in painters)
 {
+    if (wanted != null && !wanted.Contains(painter.Family, StringComparer.OrdinalIgnoreCase))
+    {
+        continue;
+    }
     ctx.CurrentFamily = painter.Family;
     var before = ctx.Pictures.Count;
     painter.Paint(ctx);

@@ -10,11 +10,19 @@ public static class ContactSheet
     private const int Columns = 10;
     private const int RowsPerPage = 8;
 
-    /// <summary>Writes contact-sheet-N.png pages into the folder.</summary>
+    /// <summary>Writes one set of pages per family, {family}-N.png, into the folder.</summary>
     public static void Write(ArtContext ctx, string folder)
     {
         Directory.CreateDirectory(folder);
-        foreach (var old in Directory.GetFiles(folder, "contact-sheet-*.png"))
+        foreach (var family in ctx.Pictures.Select(p => p.Family).Distinct())
+        {
+            WriteFamily(ctx, folder, family, ctx.Pictures.Where(p => p.Family == family).Select(p => p.Path).ToList());
+        }
+    }
+
+    private static void WriteFamily(ArtContext ctx, string folder, string family, List<string> paths)
+    {
+        foreach (var old in Directory.GetFiles(folder, family + "-*.png"))
         {
             File.Delete(old);
         }
@@ -23,14 +31,14 @@ public static class ContactSheet
         using var typeface = File.Exists(fontFile) ? SKTypeface.FromFile(fontFile) : SKTypeface.Default;
         using var font = new SKFont(typeface, 10);
         using var textPaint = new SKPaint { Color = new SKColor(60, 40, 70), IsAntialias = true };
-        for (int page = 0; page * perPage < ctx.Pictures.Count; page++)
+        for (int page = 0; page * perPage < paths.Count; page++)
         {
             using var sheet = new SKBitmap(Columns * Cell, RowsPerPage * (Cell + Label));
             using var canvas = new SKCanvas(sheet);
             canvas.Clear(new SKColor(250, 244, 250));
-            for (int k = 0; k < perPage && page * perPage + k < ctx.Pictures.Count; k++)
+            for (int k = 0; k < perPage && page * perPage + k < paths.Count; k++)
             {
-                var (path, _) = ctx.Pictures[page * perPage + k];
+                var path = paths[page * perPage + k];
                 int cx = (k % Columns) * Cell;
                 int cy = (k / Columns) * (Cell + Label);
                 DrawChecker(canvas, cx + 4, cy + 4, Cell - 8, Cell - 8);
@@ -51,7 +59,7 @@ public static class ContactSheet
             }
             using var image = SKImage.FromBitmap(sheet);
             using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-            using var stream = File.Create(Path.Combine(folder, $"contact-sheet-{page + 1}.png"));
+            using var stream = File.Create(Path.Combine(folder, $"{family}-{page + 1}.png"));
             data.SaveTo(stream);
         }
     }
