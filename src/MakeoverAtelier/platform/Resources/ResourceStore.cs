@@ -1,0 +1,184 @@
+namespace MakeoverAtelier.Platform;
+
+/// <summary>
+/// Resources by path: templates from the registry, and sprites, textures, texts and sound clips from files under the
+/// resources folder (path + ".png", ".txt"/".json", ".wav"). Loaded files are kept until <see cref="UnloadUnused"/>.
+/// A missing path gives null and one warning line naming it.
+/// </summary>
+public sealed class ResourceStore
+{
+    private readonly Dictionary<string, Template> _templates = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Texture2D> _textures = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Sprite> _sprites = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, TextAsset> _texts = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    private readonly IPictureCodec _codec;
+    private readonly GameLog _log;
+
+    /// <summary>Creates a store over a resources folder.</summary>
+    public ResourceStore(string root, IPictureCodec codec, GameLog log)
+    {
+        Root = root;
+        _codec = codec;
+        _log = log;
+    }
+
+    /// <summary>The resources folder.</summary>
+    public string Root { get; }
+
+    /// <summary>Registers a template under its resource path; the template's name is the path's last part.</summary>
+    public void RegisterTemplate(string path, Func<GameObject> build)
+    {
+        var slash = path.LastIndexOf('/');
+        _templates[path] = new Template(slash < 0 ? path : path[(slash + 1)..], build);
+    }
+
+    /// <summary>True when a template is registered under the path.</summary>
+    public bool HasTemplate(string path) => _templates.ContainsKey(path);
+
+    /// <summary>The template at a path, or null (with a warning).</summary>
+    public Template? LoadTemplate(string path)
+    {
+        if (_templates.TryGetValue(path, out var t))
+        {
+            return t;
+        }
+        Missing(path, "template");
+        return null;
+    }
+
+    /// <summary>The texture of a picture file, or null (with a warning).</summary>
+    public Texture2D? LoadTexture(string path)
+    {
+        if (_textures.TryGetValue(path, out var tex))
+        {
+            return tex;
+        }
+        var file = FilePath(path, ".png");
+        if (!File.Exists(file))
+        {
+            Missing(path, "picture");
+            return null;
+        }
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (IOException e)
+        {
+            _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+            return null;
+        }
+        var result = _codec.Decode(bytes);
+        if (!result.Ok)
+        {
+            _log.Write(LogLevel.Warning, $"resource is not a picture: \"{path}\" ({result.Error})");
+            return null;
+        }
+        var p = result.Picture!;
+        tex = new Texture2D(p.Width, p.Height, p.Pixels, path);
+        _textures[path] = tex;
+        return tex;
+    }
+
+    /// <summary>A whole-picture sprite (pivot in the centre, 100 pixels per unit), or null (with a warning).</summary>
+    public Sprite? LoadSprite(string path)
+    {
+        if (_sprites.TryGetValue(path, out var s))
+        {
+            return s;
+        }
+        var tex = LoadTexture(path);
+        if (tex == null)
+        {
+            return null;
+        }
+        s = Sprite.Whole(tex);
+        s.name = path;
+        _sprites[path] = s;
+        return s;
+    }
+
+    /// <summary>A text resource (path + ".txt" or ".json"), or null (with a warning).</summary>
+    public TextAsset? LoadText(string path)
+    {
+        if (_texts.TryGetValue(path, out var t))
+        {
+            return t;
+        }
+        foreach (var ext in new[] { ".txt", ".json" })
+        {
+            var file = FilePath(path, ext);
+            if (File.Exists(file))
+            {
+                try
+                {
+                    t = new TextAsset(path, File.ReadAllText(file));
+                }
+                catch (IOException e)
+                {
+                    _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+                    return null;
+                }
+                _texts[path] = t;
+                return t;
+            }
+        }
+        Missing(path, "text");
+        return null;
+    }
+
+    /// <summary>A sound clip (path + ".wav"), or null (with a warning).</summary>
+    public AudioClip? LoadClip(string path)
+    {
+        if (_clips.TryGetValue(path, out var c))
+        {
+            return c;
+        }
+        var file = FilePath(path, ".wav");
+        if (!File.Exists(file))
+        {
+            Missing(path, "sound");
+            return null;
+        }
+        var clip = AudioClip.FromWav(path, File.ReadAllBytes(file), out var error);
+        if (clip == null)
+        {
+            _log.Write(LogLevel.Warning, $"resource is not a sound: \"{path}\" ({error})");
+            return null;
+        }
+        _clips[path] = clip;
+        return clip;
+    }
+
+    /// <summary>Forgets every loaded file; what the scene still shows stays alive and is loaded afresh when asked again.</summary>
+    public void UnloadUnused()
+    {
+        _textures.Clear();
+        _sprites.Clear();
+        _texts.Clear();
+    }
+
+    /// <summary>True when a picture file exists for the path (tests and checks).</summary>
+    public bool PictureExists(string path) => File.Exists(FilePath(path, ".png"));
+
+    private string FilePath(string path, string ext)
+    {
+        // Resource paths come from our own tables and templates; refuse anything that would leave the folder.
+        if (path.Contains("..", StringComparison.Ordinal) || Path.IsPathRooted(path))
+        {
+            return Path.Combine(Root, "\0invalid");
+        }
+        return Path.Combine(Root, path + ext);
+    }
+
+    private void Missing(string path, string kind)
+    {
+        if (_warned.Add(kind + ":" + path))
+        {
+            _log.Write(LogLevel.Warning, $"missing {kind} resource: \"{path}\"");
+        }
+    }
+}

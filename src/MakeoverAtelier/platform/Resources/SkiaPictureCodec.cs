@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace MakeoverAtelier.Platform;
+
+/// <summary>Picture codecs on SkiaSharp: PNG and JPEG both ways, animated GIF frames in. Bad bytes give an error value.</summary>
+public sealed class SkiaPictureCodec : IPictureCodec
+{
+    /// <summary>Largest picture side accepted, so a crafted header cannot make us allocate gigabytes.</summary>
+    public const int MaxSide = 8192;
+
+    /// <inheritdoc />
+    public DecodeResult Decode(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            return new DecodeResult(null, "no bytes");
+        }
+        try
+        {
+            using var data = SKData.CreateCopy(bytes);
+            using var codec = SKCodec.Create(data);
+            if (codec == null)
+            {
+                return new DecodeResult(null, "unknown picture format");
+            }
+            var info = codec.Info;
+            if (info.Width <= 0 || info.Height <= 0 || info.Width > MaxSide || info.Height > MaxSide)
+            {
+                return new DecodeResult(null, $"picture size {info.Width}x{info.Height} out of range");
+            }
+            using var bitmap = new SKBitmap(new SKImageInfo(info.Width, info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            var result = codec.GetPixels(bitmap.Info, bitmap.GetPixels());
+            if (result != SKCodecResult.Success && result != SKCodecResult.IncompleteInput)
+            {
+                return new DecodeResult(null, $"decode failed: {result}");
+            }
+            return new DecodeResult(FromBitmap(bitmap), null);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+        {
+            return new DecodeResult(null, e.Message);
+        }
+    }
+
+    /// <inheritdoc />
+    public byte[] EncodePng(DecodedPicture picture) => Encode(picture, SKEncodedImageFormat.Png, 100);
+
+    /// <inheritdoc />
+    public byte[] EncodeJpeg(DecodedPicture picture, int quality) => Encode(picture, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 0, 100));
+
+    /// <inheritdoc />
+    public (IReadOnlyList<(DecodedPicture Frame, float Seconds)>? Frames, string? Error) DecodeGif(ReadOnlySpan<byte> bytes)
+    {
+        if (bytes.IsEmpty)
+        {
+            return (null, "no bytes");
+        }
+        try
+        {
+            using var data = SKData.CreateCopy(bytes);
+            using var codec = SKCodec.Create(data);
+            if (codec == null || codec.EncodedFormat != SKEncodedImageFormat.Gif)
+            {
+                return (null, "not a GIF");
+            }
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (info.Width <= 0 || info.Height <= 0 || info.Width > MaxSide || info.Height > MaxSide)
+            {
+                return (null, "GIF size out of range");
+            }
+            var frames = new List<(DecodedPicture, float)>();
+            var frameInfos = codec.FrameInfo;
+            int count = Math.Max(1, frameInfos.Length);
+            using var canvasBitmap = new SKBitmap(info);
+            for (int i = 0; i < count && i < 500; i++)
+            {
+                var opts = new SKCodecOptions(i, frameInfos.Length > 0 && frameInfos[i].RequiredFrame >= 0 ? frameInfos[i].RequiredFrame : -1);
+                if (opts.PriorFrame < 0)
+                {
+                    canvasBitmap.Erase(SKColors.Transparent);
+                }
+                var r = codec.GetPixels(info, canvasBitmap.GetPixels(), opts);
+                if (r != SKCodecResult.Success && r != SKCodecResult.IncompleteInput)
+                {
+                    return (null, $"GIF frame {i}: {r}");
+                }
+                float seconds = frameInfos.Length > 0 ? Math.Max(0.02f, frameInfos[i].Duration / 1000f) : 0.1f;
+                frames.Add((FromBitmap(canvasBitmap), seconds));
+            }
+            return (frames, null);
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+        {
+            return (null, e.Message);
+        }
+    }
+
+    private static byte[] Encode(DecodedPicture picture, SKEncodedImageFormat format, int quality)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        var span = bitmap.GetPixelSpan();
+        int w = picture.Width, h = picture.Height;
+        for (int y = 0; y < h; y++)
+        {
+            // Textures keep the bottom row first; picture files start at the top.
+            var src = picture.Pixels.AsSpan((h - 1 - y) * w, w);
+            System.Runtime.InteropServices.MemoryMarshal.AsBytes(src).CopyTo(span.Slice(y * w * 4, w * 4));
+        }
+        using var image = SKImage.FromBitmap(bitmap);
+        using var encoded = image.Encode(format, quality);
+        return encoded.ToArray();
+    }
+
+    private static DecodedPicture FromBitmap(SKBitmap bitmap)
+    {
+        int w = bitmap.Width, h = bitmap.Height;
+        var pixels = new Color32[w * h];
+        var span = bitmap.GetPixelSpan();
+        var dst = System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan());
+        for (int y = 0; y < h; y++)
+        {
+            span.Slice(y * w * 4, w * 4).CopyTo(dst.Slice((h - 1 - y) * w * 4, w * 4));
+        }
+        return new DecodedPicture(w, h, pixels);
+    }
+}
