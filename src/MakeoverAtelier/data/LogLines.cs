@@ -1,0 +1,8 @@
+namespace MakeoverAtelier.Data;
+
+/// <summary>Diagnostic lines of the save store.</summary>
+public static class LogLines
+{
+    public const string Saved = "保存成功";
+    public const string ClearAll = "清除所有数据";
+}

@@ -1,0 +1,61 @@
+using MakeoverAtelier.Core;
+using MakeoverAtelier.Platform;
+
+namespace MakeoverAtelier.Flow.Templates;
+
+/// <summary>Registers every template of the game under its resource path.</summary>
+public static class GameTemplates
+{
+    private static readonly Color Pink = new(1f, 0.9f, 0.94f, 1f);
+
+    /// <summary>Registers the templates (called once when the scene is built).</summary>
+    public static void RegisterAll(ResourceStore store)
+    {
+        Register(store, ResourcePaths.BeginUIPanel, () => PlaceholderPanel.Build("beginUIPanel", "Start", Pink,
+            new PlaceholderPanel.Exit("Begin", MessageNames.BeginButtonClick)));
+        Register(store, ResourcePaths.BuildChoosePanel, () => PlaceholderPanel.Build("buildChoosePanel", "Choose a salon", Pink,
+            new PlaceholderPanel.Exit("Face spa", MessageNames.EnterFaceSpa),
+            new PlaceholderPanel.Exit("Makeup", MessageNames.EnterMakeUp),
+            new PlaceholderPanel.Exit("Hair", MessageNames.EnterHair),
+            new PlaceholderPanel.Exit("Clothes", MessageNames.EnterClothes),
+            new PlaceholderPanel.Exit("Accessories", MessageNames.EnterAccessories),
+            new PlaceholderPanel.Exit("Back", MessageNames.BackToMainMenu)));
+        Salon(store, ResourcePaths.FaceSpaBuildPanel, "faceSpaBuildPanel", "Face spa", null, MessageNames.ToMakeUp);
+        Salon(store, ResourcePaths.MakeUpBuildPanel, "makeUpBuildPanel", "Makeup", MessageNames.ToFaceSpa, MessageNames.ToHair);
+        Salon(store, ResourcePaths.HairBuildPanel, "hairBuildPanel", "Hair", MessageNames.ToMakeUp, MessageNames.ToClothes);
+        Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
+        Salon(store, ResourcePaths.LittleThingBuildPanel, "littleThingBuildPanel", "Accessories", MessageNames.ToClothes, MessageNames.ToPhoto);
+        Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
+            new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone)));
+        Register(store, ResourcePaths.ScreenShowPanel, () => PlaceholderPanel.Build("screenShowPanel", "Gallery", Pink,
+            new PlaceholderPanel.Exit("Close", "")));
+        for (int n = 1; n <= 3; n++)
+        {
+            int girl = n;
+            Register(store, ResourcePaths.Girl(n), () => PlaceholderGirl.Build("女孩子" + girl));
+        }
+        Register(store, ResourcePaths.AlbumStand1, () => PlaceholderGirl.Build("截图展示"));
+        Register(store, ResourcePaths.AlbumStand2, () => PlaceholderGirl.Build("截图展示2"));
+        Register(store, ResourcePaths.TouchEffect, TouchEffectTemplate.Build);
+    }
+
+    private static void Salon(ResourceStore store, string path, string name, string title, string? back, string next)
+    {
+        var exits = new List<PlaceholderPanel.Exit>();
+        if (back != null)
+        {
+            exits.Add(new PlaceholderPanel.Exit("Back", MessageNames.SwitchStep, back));
+        }
+        exits.Add(new PlaceholderPanel.Exit("Next", MessageNames.SwitchStep, next));
+        Register(store, path, () => PlaceholderPanel.Build(name, title, new Color(1f, 0.95f, 0.9f, 0.35f), exits.ToArray()));
+    }
+
+    private static void Register(ResourceStore store, string path, Func<GameObject> build)
+    {
+        // A template registered later under the same path (the real screen) replaces a stand-in.
+        if (!store.HasTemplate(path))
+        {
+            store.RegisterTemplate(path, build);
+        }
+    }
+}
