@@ -79,11 +79,11 @@ public static class BodyPreview
     /// <summary>
     /// Writes review sheets into docs/art: each outfit drawn over the stand-in body in a row of figures.
     /// </summary>
-    public static void WriteSheet(string file, IReadOnlyList<IReadOnlyList<SKBitmap>> figures)
+    public static void WriteSheet(string file, IReadOnlyList<IReadOnlyList<SKBitmap>> figures, SKRect? crop = null, float scale = 0.38f, int maxCols = 6)
     {
-        const float scale = 0.38f;
-        int fw = (int)(GirlGeometry.CanvasW * scale), fh = (int)(GirlGeometry.CanvasH * scale);
-        int cols = Math.Min(6, figures.Count);
+        var src = crop ?? new SKRect(0, 0, GirlGeometry.CanvasW, GirlGeometry.CanvasH);
+        int fw = (int)(src.Width * scale), fh = (int)(src.Height * scale);
+        int cols = Math.Min(maxCols, figures.Count);
         int rows = (figures.Count + cols - 1) / cols;
         using var sheet = new SKBitmap(cols * fw, rows * fh);
         using var canvas = new SKCanvas(sheet);
@@ -94,11 +94,11 @@ public static class BodyPreview
         for (int i = 0; i < figures.Count; i++)
         {
             var dest = SKRect.Create(i % cols * fw, i / cols * fh, fw, fh);
-            canvas.DrawImage(bodyImage, dest, sampling);
+            canvas.DrawImage(bodyImage, src, dest, sampling);
             foreach (var layer in figures[i])
             {
                 using var img = SKImage.FromBitmap(layer);
-                canvas.DrawImage(img, dest, sampling);
+                canvas.DrawImage(img, src, dest, sampling);
             }
         }
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
