@@ -52,12 +52,28 @@ public static class Canvases
         float s = inner / Math.Max(w, h);
         float cx = (box.Left + box.Right) / 2f, cy = (box.Top + box.Bottom) / 2f;
         canvas.Save();
+        using (var clip = new SKRoundRect(new SKRect(9, 8, CellSize - 9, CellSize - 11), 26, 26))
+        {
+            canvas.ClipRoundRect(clip, SKClipOperation.Intersect, true);
+        }
         canvas.Translate(CellSize / 2f, CellSize / 2f + 2f);
         canvas.Scale(s, -s);
         canvas.Translate(-cx, -cy);
         draw(new Pen(canvas, s, 2.2f));
         canvas.Restore();
+        RedrawRim(canvas, tint);
         return bmp;
+    }
+
+    private static void RedrawRim(SKCanvas canvas, SKColor tint)
+    {
+        // The rim goes on last so pictures that run to the edge tuck under it instead of covering it.
+        using var rr = new SKRoundRect(new SKRect(7, 6, CellSize - 7, CellSize - 9), 28, 28);
+        using var rim = new SKPaint
+        {
+            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
+        };
+        canvas.DrawRoundRect(rr, rim);
     }
 
     /// <summary>The shared badge: drop shadow, gradient body, 4 px darker rim and a glossy top highlight.</summary>

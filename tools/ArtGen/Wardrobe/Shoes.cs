@@ -16,7 +16,7 @@ public static class Shoes
     /// <summary>Shoe types: folder name and colourways (main, accent).</summary>
     public static readonly (string Type, (SKColor Main, SKColor Accent)[] Colors)[] Types =
     {
-        ("公主鞋", new[] { (Col.Pink, Col.White), (Col.Lavender, Col.Pink), (Col.Sky, Col.Cream), (Col.Gold, Col.Rose) }),
+        ("公主鞋", new[] { (Col.Pink, Col.Rose), (Col.Lavender, Col.Pink), (Col.Sky, Col.Cream), (Col.Gold, Col.Rose) }),
         ("运动鞋", new[] { (Col.Pink, Col.Lavender), (Col.Mint, Col.Sky), (Col.Lavender, Col.Lemon), (Col.Sky, Col.Pink) }),
         ("靴子", new[] { (Col.Hex("E3A0B8"), Col.Cream), (Col.Hex("B9A2E6"), Col.White), (Col.Hex("F2C6A0"), Col.Cream), (Col.Hex("A9CFF0"), Col.White) }),
         ("凉鞋", new[] { (Col.Rose, Col.Lemon), (Col.Mint, Col.Pink), (Col.Peach, Col.White), (Col.Lavender, Col.Mint) }),
