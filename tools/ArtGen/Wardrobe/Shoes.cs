@@ -73,24 +73,46 @@ public static class Shoes
 
     private static void MaryJane(Pen pen, float cx, float s, SKColor main, SKColor accent, int j)
     {
-        Sole(pen, cx, Col.Darken(main, 0.8f));
-        using var toe = ToeBox(cx, -5.3f);
-        pen.Piece(toe, main, () => Gloss(pen, cx, s, -5.38f));
+        var inside = Col.Darken(main, 0.78f);
+        Sole(pen, cx, Col.Darken(main, 0.78f), 0.25f, 0.08f);
+        foreach (float side in new[] { -1f, 1f })
+        {
+            using var wall = new SKPath();
+            wall.MoveTo(cx + side * 0.15f, -5.2f);
+            wall.LineTo(cx + side * 0.2f, -5.2f);
+            wall.QuadTo(cx + side * 0.25f, -5.35f, cx + side * 0.24f, -5.5f);
+            wall.LineTo(cx + side * 0.17f, -5.5f);
+            wall.Close();
+            pen.Piece(wall, inside, shadow: false);
+        }
+        using var vamp = new SKPath();
+        vamp.MoveTo(cx - 0.22f, -5.4f);
+        vamp.QuadTo(cx, -5.48f, cx + 0.22f, -5.4f);
+        vamp.CubicTo(cx + 0.28f, -5.5f, cx + 0.27f, -5.72f, cx, -5.72f);
+        vamp.CubicTo(cx - 0.27f, -5.72f, cx - 0.28f, -5.5f, cx - 0.22f, -5.4f);
+        vamp.Close();
+        pen.Piece(vamp, main, () =>
+        {
+            using var g = new SKPath();
+            g.MoveTo(cx - s * 0.14f, -5.52f);
+            g.QuadTo(cx - s * 0.1f, -5.64f, cx, -5.66f);
+            pen.Soft(g, Col.A(SKColors.White, 210), 5, 1.5f);
+        });
         using var strap = new SKPath();
-        strap.MoveTo(cx - 0.19f, -5.2f);
-        strap.QuadTo(cx, -5.26f, cx + 0.19f, -5.2f);
-        strap.LineTo(cx + 0.19f, -5.27f);
-        strap.QuadTo(cx, -5.33f, cx - 0.19f, -5.27f);
+        strap.MoveTo(cx - 0.2f, -5.19f);
+        strap.QuadTo(cx, -5.25f, cx + 0.2f, -5.19f);
+        strap.LineTo(cx + 0.2f, -5.26f);
+        strap.QuadTo(cx, -5.32f, cx - 0.2f, -5.26f);
         strap.Close();
-        pen.Piece(strap, Col.Darken(main, 0.92f), shadow: false);
-        pen.Ball(cx + s * 0.14f, -5.235f, 0.028f, Col.Gold, true, false);
+        pen.Piece(strap, main, shadow: false);
+        pen.Ball(cx + s * 0.15f, -5.23f, 0.03f, Col.Gold, true, false);
         if (j % 2 == 0)
         {
-            Trinkets.Bow(pen, cx, -5.4f, 0.2f, accent, false);
+            Trinkets.Bow(pen, cx, -5.45f, 0.24f, accent, false);
         }
         else
         {
-            Patterns.Flower(pen, cx, -5.42f, 0.08f, accent, Col.Lemon);
+            Patterns.Flower(pen, cx, -5.46f, 0.09f, accent, Col.Lemon);
         }
     }
 
