@@ -51,7 +51,7 @@ public static class ClothesExtras
                 ctx.SavePng("服装馆资源/鞋/" + Shoes.Types[t].Type + "/" + Shoes.Name(t, j), bmp);
                 worn.Add(bmp);
                 ctx.SavePng("服装馆资源/UI/鞋子细节选择/" + Shoes.Types[t].Type + "/" + Shoes.Name(t, j),
-                    Canvases.Cell(Col.Peach, Shoes.Extent(t), p => Shoes.Draw(p, tt, jj), 0.72f));
+                    Canvases.Cell(Col.Peach, Shoes.Extent(t), p => Shoes.Draw(p, tt, jj, true), 0.72f));
             }
         }
         return worn;

@@ -29,7 +29,7 @@ public static class Shoes
     public static SKRect Extent(int type) => type == 2 ? new SKRect(-0.62f, -5.8f, 0.62f, -3.95f) : new SKRect(-0.66f, -5.8f, 0.66f, -4.75f);
 
     /// <summary>Draws both shoes of type t in colourway j.</summary>
-    public static void Draw(Pen pen, int type, int j)
+    public static void Draw(Pen pen, int type, int j, bool withFeet = false)
     {
         var (main, accent) = Types[type].Colors[j];
         foreach (float s in new[] { -1f, 1f })
@@ -40,20 +40,28 @@ public static class Shoes
                 case 0: MaryJane(pen, cx, s, main, accent, j); break;
                 case 1: Sneaker(pen, cx, s, main, accent); break;
                 case 2: Boot(pen, cx, s, main, accent, j); break;
-                default: Sandal(pen, cx, s, main, accent, j); break;
+                default:
+                    if (withFeet)
+                    {
+                        Foot(pen, cx);
+                    }
+                    Sandal(pen, cx, s, main, accent, j);
+                    break;
             }
         }
     }
 
-    private static SKPath ToeBox(float cx, float yTop, float hw = 0.2f)
+    /// <summary>A bare foot, only for cells of open shoes (on the girl her own foot shows through).</summary>
+    private static void Foot(Pen pen, float cx)
     {
-        var p = new SKPath();
-        p.MoveTo(cx - hw * 0.82f, yTop);
-        p.CubicTo(cx - hw * 1.15f, yTop - 0.2f, cx - hw * 1.1f, -5.7f, cx, -5.72f);
-        p.CubicTo(cx + hw * 1.1f, -5.7f, cx + hw * 1.15f, yTop - 0.2f, cx + hw * 0.82f, yTop);
-        p.QuadTo(cx, yTop - 0.1f, cx - hw * 0.82f, yTop);
-        p.Close();
-        return p;
+        using var foot = new SKPath();
+        foot.MoveTo(cx - 0.09f, -4.8f);
+        foot.LineTo(cx + 0.09f, -4.8f);
+        foot.CubicTo(cx + 0.1f, -5.0f, cx + 0.2f, -5.3f, cx + 0.19f, -5.55f);
+        foot.CubicTo(cx + 0.18f, -5.72f, cx - 0.18f, -5.72f, cx - 0.19f, -5.55f);
+        foot.CubicTo(cx - 0.2f, -5.3f, cx - 0.1f, -5.0f, cx - 0.09f, -4.8f);
+        foot.Close();
+        pen.Piece(foot, Col.Hex("FFE0CF"), shadow: false);
     }
 
     private static void Sole(Pen pen, float cx, SKColor c, float hw = 0.21f, float h = 0.07f)

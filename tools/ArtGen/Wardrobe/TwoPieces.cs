@@ -80,7 +80,7 @@ public static class TwoPieces
         }
         for (int i = 0; i < 3; i++)
         {
-            pen.Ball(0, 1.38f - i * 0.36f, 0.05f, Col.Lighten(v.Accent, 0.3f));
+            pen.Ball(0, 1.28f - i * 0.36f, 0.05f, Col.Lighten(v.Accent, 0.3f));
         }
     }
 
