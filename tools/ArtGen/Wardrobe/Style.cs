@@ -1,0 +1,6 @@
+// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
+#pragma warning disable CS0618
+namespace ArtGen.Wardrobe;
+
+/// <summary>One garment style of the clothes table: its kind-cell name, variants and the three decoration places.</summary>
+public sealed record Style(string ClothType, string TypeLabel, IReadOnlyList<Variant> Variants, float[] DecoratePos, int OutsideJudge);

@@ -1,0 +1,8 @@
+// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
+#pragma warning disable CS0618
+using SkiaSharp;
+
+namespace ArtGen.Wardrobe;
+
+/// <summary>One colourway of a garment style: main fabric, trim colour and print.</summary>
+public sealed record Variant(string Name, SKColor Main, SKColor Accent, Print Print, SKColor Ink);
