@@ -1,0 +1,193 @@
+using System.Numerics;
+using MakeoverAtelier.Core;
+using MakeoverAtelier.Platform;
+using MakeoverAtelier.Remote;
+
+namespace MakeoverAtelier.Tests.Flow;
+
+public sealed class GameManagerTests : IDisposable
+{
+    private readonly GameFixture _f = new();
+    private readonly List<int> _events = new();
+
+    public GameManagerTests()
+    {
+        TarnIOSSDK.Sink = _events.Add;
+    }
+
+    public void Dispose()
+    {
+        TarnIOSSDK.Sink = _ => { };
+        _f.Dispose();
+    }
+
+    private Transform Parent(string name) => _f.Host.Find("Canvas/" + name)!.transform;
+
+    private static string[] Children(Transform t) => Enumerable.Range(0, t.childCount).Select(i => t.GetChild(i)).Where(c => !c.gameObject.IsDestroyPending).Select(c => c.gameObject.name).ToArray();
+
+    private void BeginGame(int choose, int teacherNum)
+    {
+        _f.Host.TapOn(_f.Host.Find("Opening")!);
+        // The start screen closes itself when it sends the begin message.
+        _f.Sys.GridFatherClear(Parent("uiFatherCavans"));
+        _f.Record.teacherNum = teacherNum;
+        _f.Sys.chooseGirlId = choose;
+        _f.Send(MessageNames.BeginButtonClick);
+        _f.Host.Step();
+    }
+
+    [Fact]
+    public void Opening_plays_the_intro_clips_once_then_the_loops_after_0_8_s()
+    {
+        var anims = _f.Manager.beginAnim;
+        Assert.Equal(new[] { "kai1", "gongju1", "logo1" }, anims.Select(a => a!.CurrentAnimation));
+        _f.Host.StepSeconds(0.85f);
+        Assert.Equal(new[] { "kai2", "gongju2", "logo2" }, anims.Select(a => a!.CurrentAnimation));
+        Assert.All(anims, a => Assert.True(a!.IsPlaying));
+    }
+
+    [Fact]
+    public void A_tap_on_the_opening_hides_it_and_opens_the_start_screen()
+    {
+        _f.Host.TapOn(_f.Host.Find("Opening")!);
+        Assert.False(_f.Host.Find("Opening")!.activeSelf);
+        Assert.Equal(new[] { "beginUIPanel(Clone)" }, Children(Parent("uiFatherCavans")));
+        Assert.Contains(_f.Host.Audio.Calls, c => c == ("once", "Sounds/click", 1f));
+    }
+
+    [Fact]
+    public void An_album_stand_choice_at_game_start_is_treated_as_girl_one()
+    {
+        BeginGame(choose: 3, teacherNum: -1);
+        Assert.Equal(0, _f.Sys.chooseGirlId);
+        Assert.Equal("女孩子1(Clone)", _f.Manager.showGirl!.name);
+        Assert.Equal(new Vector3(0.45f), _f.Manager.showGirl.transform.localScale);
+        Assert.Contains(1001, _events);
+        Assert.Equal(new[] { "buildChoosePanel(Clone)" }, Children(Parent("uiFatherOne")));
+    }
+
+    [Fact]
+    public void Tutorial_step_one_goes_straight_to_the_hair_salon_with_the_pause_widget_hidden()
+    {
+        BeginGame(choose: 1, teacherNum: 1);
+        Assert.Equal(new[] { "hairBuildPanel(Clone)" }, Children(Parent("uiFatherTwo")));
+        Assert.Empty(Children(Parent("uiFatherOne")));
+        Assert.False(_f.Manager.timeDownPanel.activeSelf);
+        _f.Host.StepSeconds(0.9f);
+        Assert.Equal(new Vector3(0f, -1f, 0f), _f.Manager.showGirl!.transform.position);
+        Assert.Equal(new Vector3(0.7f), _f.Manager.showGirl.transform.localScale);
+    }
+
+    [Theory]
+    [InlineData(MessageNames.ToMakeUp, "makeUpBuildPanel(Clone)", true)]
+    [InlineData(MessageNames.ToAccessories, "littleThingBuildPanel(Clone)", false)]
+    [InlineData(MessageNames.ToClothes, "clothesBuildPanel(Clone)", true)]
+    public void Switching_step_opens_the_target_salon_and_shows_the_pause_widget_by_its_rule(string target, string panel, bool pauseShown)
+    {
+        BeginGame(choose: 0, teacherNum: 10);
+        _f.Sys.firstFatherBeginPos = Vector3.One;
+        _f.Send(MessageNames.SwitchStep, target);
+        _f.Host.Step();
+        Assert.Equal(new[] { panel }, Children(Parent("uiFatherTwo")));
+        Assert.Equal(pauseShown, _f.Manager.timeDownPanel.activeSelf);
+        Assert.Equal(Vector3.Zero, _f.Sys.firstFatherBeginPos);
+    }
+
+    [Fact]
+    public void Switching_step_to_an_unknown_target_closes_and_opens_nothing_but_forgets_row_places()
+    {
+        BeginGame(choose: 0, teacherNum: -1);
+        _f.Send(MessageNames.EnterHair);
+        _f.Host.Step();
+        _f.Sys.firstFatherBeginPos = Vector3.One;
+        _f.Send(MessageNames.SwitchStep, "切换到别处");
+        _f.Host.Step();
+        Assert.Equal(new[] { "hairBuildPanel(Clone)" }, Children(Parent("uiFatherTwo")));
+        Assert.Equal(Vector3.Zero, _f.Sys.firstFatherBeginPos);
+    }
+
+    private sealed class GirlEar : Component, MyMessage
+    {
+        public GameObject Girl = null!;
+        public bool? GirlActiveWhenHeard;
+
+        public void MyMessage()
+        {
+            if (MessageCenter.Instance.type == MessageNames.PauseBackToMainMenu)
+            {
+                GirlActiveWhenHeard = Girl.activeSelf;
+            }
+        }
+    }
+
+    [Fact]
+    public void Pause_home_reaches_the_manager_first_so_the_girl_is_pooled_before_later_listeners_hear_it()
+    {
+        BeginGame(choose: 2, teacherNum: -1);
+        _f.Send(MessageNames.EnterMakeUp);
+        var ear = new GameObject("ear").AddComponent<GirlEar>();
+        ear.Girl = _f.Manager.showGirl!;
+        _f.Bus.AddEvent("GirlsControl", ear.MyMessage);
+        _f.Sys.firstFatherBeginPos = Vector3.One;
+
+        _f.Send(MessageNames.PauseBackToMainMenu);
+        _f.Host.Step();
+
+        Assert.False(ear.GirlActiveWhenHeard);
+        Assert.Equal(Vector3.Zero, _f.Sys.firstFatherBeginPos);
+        Assert.Equal(new[] { "beginUIPanel(Clone)" }, Children(Parent("uiFatherCavans")));
+        Assert.Empty(Children(Parent("uiFatherTwo")));
+        Assert.False(_f.Manager.timeDownPanel.activeSelf);
+        Assert.Same(ear.Girl, _f.Sys.Get(PoolKeys.Girl(3), ResourcePaths.Girl(3), null));
+    }
+
+    [Fact]
+    public void Photo_done_goes_home_without_forgetting_the_row_places()
+    {
+        BeginGame(choose: 0, teacherNum: -1);
+        _f.Send(MessageNames.SwitchStep, MessageNames.ToPhoto);
+        _f.Sys.firstFatherBeginPos = Vector3.One;
+        _f.Send(MessageNames.PhotoDone);
+        Assert.Equal(Vector3.One, _f.Sys.firstFatherBeginPos);
+        Assert.False(_f.Manager.showGirl!.activeSelf);
+    }
+
+    [Fact]
+    public void Entering_a_salon_before_any_girl_exists_opens_the_panel_without_a_tween()
+    {
+        _f.Send(MessageNames.EnterFaceSpa);
+        _f.Host.Step();
+        Assert.Equal(new[] { "faceSpaBuildPanel(Clone)" }, Children(Parent("uiFatherTwo")));
+        Assert.Empty(_f.Host.Errors);
+    }
+
+    private int Effects() => _f.Host.Find("GameManager")!.GetComponentsInChildren<ParticleEmitter>(includeInactive: false).Count;
+
+    [Fact]
+    public void Touch_effect_needs_0_3_s_since_the_last_one_and_a_held_press_gives_one()
+    {
+        var fx = _f.Host;
+        fx.StepSeconds(0.4f);
+        fx.Press(new Vector2(100f, 100f));
+        Assert.Equal(1, Effects());
+        fx.StepSeconds(2f);
+        fx.Release();
+        Assert.Equal(0, Effects());
+
+        // With a mouse the timer runs all the time: a new place after 0.3 s gets an effect, sooner or at the same place not.
+        fx.Press(new Vector2(300f, 300f));
+        fx.Release();
+        Assert.Equal(1, Effects());
+        fx.StepSeconds(0.1f);
+        fx.Press(new Vector2(320f, 300f));
+        fx.Release();
+        Assert.Equal(1, Effects());
+        fx.StepSeconds(0.9f);
+        Assert.Equal(0, Effects());
+        fx.Press(new Vector2(300f, 300f));
+        fx.Release();
+        Assert.Equal(0, Effects());
+        fx.Press(new Vector2(310f, 300f));
+        Assert.Equal(1, Effects());
+    }
+}
