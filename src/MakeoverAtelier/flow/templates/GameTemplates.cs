@@ -8,9 +8,20 @@ public static class GameTemplates
 {
     private static readonly Color Pink = new(1f, 0.9f, 0.94f, 1f);
 
-    /// <summary>Registers the templates (called once when the scene is built).</summary>
+    /// <summary>Registers the templates (called once when the scene is built): every marked builder, then stand-ins for the rest.</summary>
     public static void RegisterAll(ResourceStore store)
     {
+        foreach (var type in typeof(GameTemplates).Assembly.GetTypes())
+        {
+            foreach (var method in type.GetMethods(System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic))
+            {
+                foreach (var attr in method.GetCustomAttributes(typeof(GameTemplateAttribute), false).Cast<GameTemplateAttribute>())
+                {
+                    var build = (Func<GameObject>)Delegate.CreateDelegate(typeof(Func<GameObject>), method);
+                    store.RegisterTemplate(attr.Path, build);
+                }
+            }
+        }
         Register(store, ResourcePaths.BeginUIPanel, () => PlaceholderPanel.Build("beginUIPanel", "Start", Pink,
             new PlaceholderPanel.Exit("Begin", MessageNames.BeginButtonClick)));
         Register(store, ResourcePaths.BuildChoosePanel, () => PlaceholderPanel.Build("buildChoosePanel", "Choose a salon", Pink,
@@ -36,7 +47,7 @@ public static class GameTemplates
         }
         Register(store, ResourcePaths.AlbumStand1, () => PlaceholderGirl.Build("截图展示"));
         Register(store, ResourcePaths.AlbumStand2, () => PlaceholderGirl.Build("截图展示2"));
-        Register(store, ResourcePaths.TouchEffect, TouchEffectTemplate.Build);
+
     }
 
     private static void Salon(ResourceStore store, string path, string name, string title, string? back, string next)
@@ -52,7 +63,7 @@ public static class GameTemplates
 
     private static void Register(ResourceStore store, string path, Func<GameObject> build)
     {
-        // A template registered later under the same path (the real screen) replaces a stand-in.
+        // Stand-ins only fill paths whose real template is not built yet.
         if (!store.HasTemplate(path))
         {
             store.RegisterTemplate(path, build);

@@ -1,3 +1,4 @@
+using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Flow.Templates;
@@ -8,6 +9,7 @@ public static class TouchEffectTemplate
     public const string SparklePicture = "特效/图片/闪光";
 
     /// <summary>Builds the effect.</summary>
+    [GameTemplate(ResourcePaths.TouchEffect)]
     public static GameObject Build()
     {
         var root = new GameObject("点击特效");
