@@ -1,0 +1,63 @@
+using ArtGen.Common;
+using SkiaSharp;
+
+namespace ArtGen.Girls;
+
+/// <summary>The three girls' layers, their swaying parts, the album stands and the layer manifest.</summary>
+public sealed class GirlsPainter : IArtPainter
+{
+    /// <summary>Folder of every girl picture.</summary>
+    public const string Root = "女孩子们/素材/";
+
+    /// <inheritdoc />
+    public string Family => "girls";
+
+    /// <inheritdoc />
+    public void Paint(ArtContext ctx)
+    {
+        foreach (var g in GirlLook.All)
+        {
+            string dir = Root + "女孩子" + g.Number + "/";
+            Save(ctx, dir + "身体", BodyArt.Body(g));
+            Save(ctx, dir + "右臂", BodyArt.RightArm(g));
+            for (int state = 1; state <= 3; state++)
+            {
+                Save(ctx, dir + "眼睛" + state, EyeArt.Eyes(g, state));
+            }
+            Save(ctx, dir + "睡衣", PajamaArt.Pajamas(g));
+            Save(ctx, dir + "睡衣右袖", PajamaArt.RightSleeve(g));
+            Save(ctx, dir + "发带", PajamaArt.Bow(g));
+            Save(ctx, dir + "裙摆", PajamaArt.Hem(g));
+            Save(ctx, dir + "头发", HairArt.Layer(HairStyles.All[g.HairStyle - 1], HairPalette.From(g.Hair)));
+        }
+        Save(ctx, Root + "截图展示", AlbumStandArt.Easel());
+        Save(ctx, Root + "截图展示2", AlbumStandArt.Tripod());
+        ctx.SaveText(Root + "layout.json", LayoutManifest.Text());
+        var carousel = GirlLook.All.Select(Figure).ToList();
+        float standY = GirlGeometry.SoleY - AlbumStandArt.FeetY;
+        carousel.Add(new List<Assembly.Layer> { new(Root + "截图展示", "sprite", 0, 0, standY) });
+        carousel.Add(new List<Assembly.Layer> { new(Root + "截图展示2", "sprite", 0, 0, standY) });
+        Assembly.Write(ctx, "assembled-carousel", carousel, 0.3f);
+        Assembly.Write(ctx, "assembled-girls", GirlLook.All.Select(Figure).ToList());
+        Assembly.Write(ctx, "assembled-girls-faces", GirlLook.All.Select(Figure).ToList(), 1f, 1.2f, 5.6f);
+    }
+
+    private static IReadOnlyList<Assembly.Layer> Figure(GirlLook g)
+    {
+        string dir = Root + "女孩子" + g.Number + "/";
+        return new List<Assembly.Layer>
+        {
+            new(dir + "身体", "body", 0), new(dir + "右臂", "body", 1), new(dir + "眼睛1", "body", 3),
+            new(dir + "睡衣", "body", 10), new(dir + "睡衣右袖", "body", 11),
+            new(dir + "裙摆", "sprite", 12, PajamaArt.HemAnchor.X, PajamaArt.HemAnchor.Y),
+            new(dir + "头发", "hair", 40),
+            new(dir + "发带", "sprite", 42, PajamaArt.BowAnchor.X, PajamaArt.BowAnchor.Y),
+        };
+    }
+
+    private static void Save(ArtContext ctx, string path, SKBitmap bmp)
+    {
+        ctx.SavePng(path, bmp);
+        bmp.Dispose();
+    }
+}
