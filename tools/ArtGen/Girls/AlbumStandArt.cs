@@ -100,14 +100,14 @@ public static class AlbumStandArt
             var lav = new SKColor(0xC9, 0xB6, 0xF2);
             var lavLine = Ink.Dark(lav, 0.45f);
             // Open album: the cover behind, two pages tilting away from the fold.
-            var cover = Ink.Smooth((-1.85f, 2.55f), (0f, 2.35f), (1.85f, 2.55f), (1.9f, -0.05f), (0f, -0.28f), (-1.9f, -0.05f));
+            var cover = Ink.Smooth((-1.72f, 2.55f), (0f, 2.35f), (1.72f, 2.55f), (1.76f, -0.05f), (0f, -0.28f), (-1.76f, -0.05f));
             Ink.SoftShadow(c, cover, lavLine.WithAlpha(80), 0.05f, -0.08f, 0.08f);
             Ink.Shape(c, cover, lav, Ink.Dark(lav, 0.15f), lavLine, 0.06f, 0.05f, 0.2f, 0.04f);
             var paper = new SKColor(0xFF, 0xFB, 0xF2);
             var paperShade = new SKColor(0xEE, 0xE2, 0xD4);
             for (int side = -1; side <= 1; side += 2)
             {
-                var page = Ink.Smooth(new (float, float)[] { (0f, 2.28f), (0.85f * side, 2.42f), (1.72f * side, 2.4f), (1.76f * side, 0.05f), (0.85f * side, 0.02f), (0f, -0.14f) }, true, 0.6f);
+                var page = Ink.Smooth(new (float, float)[] { (0f, 2.28f), (0.8f * side, 2.42f), (1.6f * side, 2.4f), (1.64f * side, 0.05f), (0.8f * side, 0.02f), (0f, -0.14f) }, true, 0.6f);
                 Ink.Shape(c, page, paper, paperShade, new SKColor(0xB8, 0xA0, 0x90), 0.04f * side, 0.03f, 0.2f, 0.03f);
             }
             using (var fold = Ink.Stroke(new SKColor(0xC8, 0xB4, 0xA8), 0.03f))
@@ -115,11 +115,11 @@ public static class AlbumStandArt
                 c.DrawLine(0f, 2.28f, 0f, -0.12f, fold);
             }
             Polaroid(c, -0.9f, 1.55f, 0.62f, -6f, 1);
-            Polaroid(c, -1.05f, 0.62f, 0.5f, 5f, 2);
+            Polaroid(c, -0.98f, 0.62f, 0.5f, 5f, 2);
             Polaroid(c, 0.92f, 1.5f, 0.58f, 7f, 3);
             Polaroid(c, 0.82f, 0.6f, 0.5f, -4f, 0);
             Ink.Shape(c, PajamaArt.Star(-0.35f, 0.35f, 0.13f, 0.06f), new SKColor(0xFF, 0xE0, 0x66), new SKColor(0xF0, 0xC0, 0x40), new SKColor(0xB8, 0x88, 0x20), 0.01f, 0.01f, 0.4f, 0.02f);
-            Ink.Shape(c, PajamaArt.Heart(1.45f, 2.1f, 0.12f), new SKColor(0xFF, 0x6F, 0xA0), new SKColor(0xE0, 0x50, 0x84), new SKColor(0xA8, 0x30, 0x5C), 0.02f, 0.02f, 0.5f, 0.02f);
+            Ink.Shape(c, PajamaArt.Heart(1.38f, 2.1f, 0.12f), new SKColor(0xFF, 0x6F, 0xA0), new SKColor(0xE0, 0x50, 0x84), new SKColor(0xA8, 0x30, 0x5C), 0.02f, 0.02f, 0.5f, 0.02f);
             BowOnTop(c, 0f, 2.42f);
             Sparkles(c, new[] { (-1.6f, 3.3f, 0.15f), (1.55f, 3.1f, 0.12f), (1.8f, -0.9f, 0.1f), (-1.75f, -1.2f, 0.09f) });
         }

@@ -52,13 +52,6 @@ public static class EyeArt
             belowB.Close();
             var below = belowB.Detach();
             visible = sclera.Op(below, SKPathOp.Intersect) ?? sclera;
-            // The lowered lid is skin in a slightly deeper tone.
-            var lid = sclera.Op(below, SKPathOp.Difference);
-            if (lid != null)
-            {
-                using var lp = Ink.Fill(Ink.Mix(g.Skin, g.SkinShade, 0.7f));
-                c.DrawPath(lid, lp);
-            }
         }
         using (var white = Ink.Fill(new SKColor(0xFF, 0xFD, 0xFD)))
         {

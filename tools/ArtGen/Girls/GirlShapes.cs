@@ -48,14 +48,14 @@ public static class GirlShapes
         return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
-    /// <summary>Arm with hand, side +1 (the girl's left, in the body picture) or -1 (the separate right arm).</summary>
-    public static SKPath Arm(int side)
-    {
-        var centre = new (float X, float Y)[] { (0.74f, 1.45f), (0.9f, 0.9f), (0.99f, 0.35f), (1.05f, -0.1f), (1.09f, -0.45f) };
-        var widths = new[] { 0.17f, 0.15f, 0.13f, 0.115f, 0.1f };
-        var arm = Ink.Limb(centre.Select(p => (p.X * side, p.Y)).ToArray(), widths);
-        return arm;
-    }
+    /// <summary>Centre line of the girl's left arm (x &gt; 0) from shoulder to wrist; the right arm is its mirror.</summary>
+    public static readonly (float X, float Y)[] ArmCentre = { (0.74f, 1.45f), (0.9f, 0.9f), (0.99f, 0.35f), (1.05f, -0.1f), (1.09f, -0.45f) };
+
+    /// <summary>Half widths of the arm at the points of <see cref="ArmCentre"/>.</summary>
+    public static readonly float[] ArmHalfWidths = { 0.17f, 0.15f, 0.13f, 0.115f, 0.1f };
+
+    /// <summary>Arm without the hand, side +1 (the girl's left, in the body picture) or -1 (the separate right arm).</summary>
+    public static SKPath Arm(int side) => Ink.Limb(ArmCentre.Select(p => (p.X * side, p.Y)).ToArray(), ArmHalfWidths);
 
     /// <summary>Hand (a soft mitten with a thumb), side as for <see cref="Arm"/>.</summary>
     public static SKPath Hand(int side)

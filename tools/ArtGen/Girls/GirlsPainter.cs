@@ -33,21 +33,25 @@ public sealed class GirlsPainter : IArtPainter
         Save(ctx, Root + "截图展示", AlbumStandArt.Easel());
         Save(ctx, Root + "截图展示2", AlbumStandArt.Tripod());
         ctx.SaveText(Root + "layout.json", LayoutManifest.Text());
-        var carousel = GirlLook.All.Select(Figure).ToList();
+        var carousel = GirlLook.All.Select(g => Figure(g, 1)).ToList();
         float standY = GirlGeometry.SoleY - AlbumStandArt.FeetY;
         carousel.Add(new List<Assembly.Layer> { new(Root + "截图展示", "sprite", 0, 0, standY) });
         carousel.Add(new List<Assembly.Layer> { new(Root + "截图展示2", "sprite", 0, 0, standY) });
         Assembly.Write(ctx, "assembled-carousel", carousel, 0.3f);
-        Assembly.Write(ctx, "assembled-girls", GirlLook.All.Select(Figure).ToList());
-        Assembly.Write(ctx, "assembled-girls-faces", GirlLook.All.Select(Figure).ToList(), 1f, 1.2f, 5.6f);
+        Assembly.Write(ctx, "assembled-girls", GirlLook.All.Select(g => Figure(g, 1)).ToList());
+        Assembly.Write(ctx, "assembled-girls-faces", GirlLook.All.Select(g => Figure(g, 1)).ToList(), 1f, 1.2f, 5.6f);
+        // Without pajamas: the base that garments are painted over.
+        Assembly.Write(ctx, "assembled-bodies", GirlLook.All.Select(g => Figure(g, 1).Where(l => !l.Path.Contains("睡衣") && !l.Path.EndsWith("裙摆")).ToList()).ToList());
+        // Girl k with eye state k, to check the blink pictures on the face.
+        Assembly.Write(ctx, "assembled-eye-states", GirlLook.All.Select(g => Figure(g, g.Number)).ToList(), 1f, 2.4f, 4.2f);
     }
 
-    private static IReadOnlyList<Assembly.Layer> Figure(GirlLook g)
+    private static IReadOnlyList<Assembly.Layer> Figure(GirlLook g, int eyes)
     {
         string dir = Root + "女孩子" + g.Number + "/";
         return new List<Assembly.Layer>
         {
-            new(dir + "身体", "body", 0), new(dir + "右臂", "body", 1), new(dir + "眼睛1", "body", 3),
+            new(dir + "身体", "body", 0), new(dir + "右臂", "body", 1), new(dir + "眼睛" + eyes, "body", 3),
             new(dir + "睡衣", "body", 10), new(dir + "睡衣右袖", "body", 11),
             new(dir + "裙摆", "sprite", 12, PajamaArt.HemAnchor.X, PajamaArt.HemAnchor.Y),
             new(dir + "头发", "hair", 40),

@@ -76,6 +76,7 @@ public static class LayoutManifest
                 ["mouth"] = Point((0f, GirlGeometry.MouthY)),
                 ["sole"] = Point((0f, GirlGeometry.SoleY)),
             },
+            ["silhouette"] = Silhouette(),
             ["bones"] = new JsonArray
             {
                 Bone(0, "发带", BowHinge, PajamaArt.BowAnchor, "otherParts[0]: the bow itself, placed at its anchor; follows bone 0's offset and rotation"),
@@ -129,6 +130,27 @@ public static class LayoutManifest
         }
         o["note"] = note;
         return o;
+    }
+
+    private static JsonObject Silhouette()
+    {
+        var arm = new JsonArray();
+        for (int i = 0; i < GirlShapes.ArmCentre.Length; i++)
+        {
+            arm.Add(new JsonArray(GirlShapes.ArmCentre[i].X, GirlShapes.ArmCentre[i].Y, GirlShapes.ArmHalfWidths[i]));
+        }
+        using var hand = GirlShapes.Hand(1);
+        var hb = hand.Bounds;
+        return new JsonObject
+        {
+            ["note"] = "for painters of garments, shoes and accessories: where the body is; mirror x for the other side",
+            ["leftArmCentreAndHalfWidth"] = arm,
+            ["leftHandBox"] = new JsonArray(MathF.Round(hb.Left, 2), MathF.Round(hb.Top, 2), MathF.Round(hb.Right, 2), MathF.Round(hb.Bottom, 2)),
+            ["neckHalfWidth"] = 0.21f,
+            ["pajamaTrouserHemY"] = GirlShapes.PantsHemY,
+            ["ankleY"] = GirlGeometry.AnkleY,
+            ["footBox"] = new JsonArray(0.1f, GirlGeometry.SoleY, 0.48f, GirlGeometry.AnkleY + 0.08f),
+        };
     }
 
     private static JsonObject Bone(int index, string part, (float X, float Y) hinge, (float X, float Y) rest, string note) => new()
