@@ -9,14 +9,17 @@ namespace ArtGen.Girls;
 /// </summary>
 public static class Assembly
 {
-    /// <summary>One layer of an assembled figure: a written picture, how it is placed, and its draw order.</summary>
-    public sealed record Layer(string Path, string Canvas, int Order, float X = 0, float Y = 0);
+    /// <summary>
+    /// One layer of an assembled figure: a written picture, how it is placed, its draw order, and an optional turn
+    /// (degrees, counter-clockwise as the game turns) about a girl-local pivot.
+    /// </summary>
+    public sealed record Layer(string Path, string Canvas, int Order, float X = 0, float Y = 0, float Turn = 0, float PivotX = 0, float PivotY = 0);
 
     /// <summary>Draws the figures side by side at the given scale, showing girl-local y from yBottom to yTop, and writes docs/art/{name}.png.</summary>
     public static void Write(ArtContext ctx, string name, IReadOnlyList<IReadOnlyList<Layer>> figures, float scale = 0.5f,
         float yBottom = -5.9f, float yTop = 6.0f)
     {
-        int cellW = (int)(GirlGeometry.CanvasW * scale * 0.62f), cellH = (int)((yTop - yBottom) * 100 * scale);
+        int cellW = (int)(GirlGeometry.CanvasW * scale * 0.72f), cellH = (int)((yTop - yBottom) * 100 * scale);
         using var sheet = new SKBitmap(cellW * figures.Count, cellH);
         using var c = new SKCanvas(sheet);
         using (var bg = new SKPaint())
@@ -44,7 +47,11 @@ public static class Assembly
                 float s = layer.Canvas == "hair" ? GirlGeometry.HairScale : 1f;
                 float w = pic.Width * s, h = pic.Height * s;
                 var dest = SKRect.Create(layer.X * 100 - w / 2, -layer.Y * 100 - h / 2, w, h);
+                c.Save();
+                // Screen y points down here, so a counter-clockwise turn in the game is a negative angle.
+                c.RotateDegrees(-layer.Turn, layer.PivotX * 100, -layer.PivotY * 100);
                 c.DrawImage(img, dest, sampling);
+                c.Restore();
             }
             c.Restore();
         }

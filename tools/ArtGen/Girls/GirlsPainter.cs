@@ -42,6 +42,8 @@ public sealed class GirlsPainter : IArtPainter
         Assembly.Write(ctx, "assembled-girls-faces", GirlLook.All.Select(g => Figure(g, 1)).ToList(), 1f, 1.2f, 5.6f);
         // Without pajamas: the base that garments are painted over.
         Assembly.Write(ctx, "assembled-bodies", GirlLook.All.Select(g => Figure(g, 1).Where(l => !l.Path.Contains("睡衣") && !l.Path.EndsWith("裙摆")).ToList()).ToList());
+        // The greeting: arm and sleeve swung out about the shoulder, showing the pivot holds.
+        Assembly.Write(ctx, "assembled-wave", GirlLook.All.Select((g, i) => Waving(g, 60f + 45f * i)).ToList());
         // Girl k with eye state k, to check the blink pictures on the face.
         Assembly.Write(ctx, "assembled-eye-states", GirlLook.All.Select(g => Figure(g, g.Number)).ToList(), 1f, 2.4f, 4.2f);
     }
@@ -57,6 +59,14 @@ public sealed class GirlsPainter : IArtPainter
             new(dir + "头发", "hair", 40),
             new(dir + "发带", "sprite", 42, PajamaArt.BowAnchor.X, PajamaArt.BowAnchor.Y),
         };
+    }
+
+    private static IReadOnlyList<Assembly.Layer> Waving(GirlLook g, float degrees)
+    {
+        var (px, py) = GirlShapes.ShoulderPivot;
+        return Figure(g, 1).Select(l => l.Path.EndsWith("右臂") || l.Path.EndsWith("右袖")
+            ? l with { Turn = -degrees, PivotX = px, PivotY = py }
+            : l).ToList();
     }
 
     private static void Save(ArtContext ctx, string path, SKBitmap bmp)

@@ -38,13 +38,12 @@ public static class HairArt
             StrandLines(c, part, pal.Strand.WithAlpha(150));
         }
         CutBody(c);
-        var crown = style.Parts[^1];
         foreach (var part in style.Parts.Where(p => !p.IsBack))
         {
             Ink.SoftShadow(c, part.Shape, pal.Line.WithAlpha(55), 0.03f, -0.06f, 0.06f);
             Ink.Shape(c, part.Shape, pal.Base, pal.Shade, pal.Line, 0.07f, 0.06f, 0.22f);
             StrandLines(c, part, pal.Strand.WithAlpha(170));
-            if (ReferenceEquals(part, crown))
+            if (part.IsCrown)
             {
                 GlossRing(c, part.Shape, pal.Gloss);
             }

@@ -29,6 +29,8 @@ public static class HairCatalog
         new(new[] { "D9804A", "B39DDB", "F48FB1", "3E3440", "F6C870" }, new[] { 3, 1, 5 }, new[] { "FFE066", "FF6FAE", "B388FF", "7CF0C0" }),
         new(new[] { "F48FB1", "81D4FA", "F2D49B", "9575CD", "7B4B32" }, new[] { 4, 2 }, new[] { "B388FF", "FF9E6E", "6EC6FF", "FF6FAE" }),
         new(new[] { "F2C870", "E86A92", "80CBC4", "B39DDB" }, new[] { 0, 1, 3 }, new[] { "7CF0C0", "FF6FAE", "FFE066", "B388FF" }),
+        new(new[] { "FFB74D", "F48FB1", "64B5F6", "7B4B32", "B39DDB" }, new[] { 5, 2 }, new[] { "FF6FAE", "FFE066", "6EC6FF", "7CF0C0" }),
+        new(new[] { "F8BBD0", "B39DDB", "80CBC4", "F2D49B", "E57373", "3E3440" }, new[] { 4, 0, 1 }, new[] { "B388FF", "7CF0C0", "FF9E6E", "FFE066" }),
     };
 
     /// <summary>Cell picture name of hairstyle k (1 based), also the folder name of its colour cells.</summary>

@@ -47,7 +47,7 @@ public static class HairKit
         }
         streaks.Add(Ribbon(new[] { (1.05f, 4.4f), (1.24f, 3.8f), (1.2f, sideTipY + 0.15f) }, 0.045f));
         streaks.Add(Ribbon(new[] { (-1.05f, 4.4f), (-1.24f, 3.8f), (-1.2f, sideTipY + 0.15f) }, 0.045f));
-        return new HairPart(shape, false, strands, streaks);
+        return new HairPart(shape, false, strands, streaks, true);
     }
 
     private static List<(float X, float Y)> FringeEdge(Fringe fringe)
@@ -99,6 +99,31 @@ public static class HairKit
             streaks.Add(Ribbon(new[] { (x * 0.85f, b.Bottom - 0.2f), (x, b.Bottom - b.Height * 0.4f), (x + wave, b.Top + 0.1f) }, 0.055f));
         }
         return new HairPart(shape, isBack, strands, streaks);
+    }
+
+    /// <summary>The same piece with curl strands: small spiral arcs scattered over it instead of straight lines.</summary>
+    public static HairPart Curls(HairPart part)
+    {
+        var b = part.Shape.Bounds;
+        var strands = new List<SKPath>();
+        var rnd = new Random(4242);
+        for (float y = b.Top + 0.2f; y < b.Bottom; y += 0.36f)
+        {
+            for (float x = b.Left + 0.15f + (y * 7 % 0.3f); x < b.Right; x += 0.34f)
+            {
+                float r = 0.1f + (float)rnd.NextDouble() * 0.05f;
+                float a0 = (float)rnd.NextDouble() * 6.28f;
+                var sp = new List<(float, float)>();
+                for (int i = 0; i <= 6; i++)
+                {
+                    float a = a0 + i * 0.75f;
+                    float rr = r * (1f - i * 0.08f);
+                    sp.Add((x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr));
+                }
+                strands.Add(Ink.Smooth(sp.ToArray(), false));
+            }
+        }
+        return part with { Strands = strands };
     }
 
     /// <summary>A lock or tail along a centre line with a half width per point; strands follow its length.</summary>

@@ -8,7 +8,7 @@ public static class HairStyles
     /// <summary>Every hairstyle in salon order (number k is "发型k").</summary>
     public static readonly IReadOnlyList<HairStyle> All = new[]
     {
-        LongStraight(), TwinTails(), Bob(), Curly(), Bun(), SideBraid(),
+        LongStraight(), TwinTails(), Bob(), Curly(), Bun(), SideBraid(), Ponytail(), SpaceBuns(),
     };
 
     private static HairStyle LongStraight()
@@ -50,7 +50,7 @@ public static class HairStyles
             parts.Add(Round(1.25f * s, 4.22f, 0.17f, false));
         }
         parts.Add(Cap(Fringe.Straight, 2.85f));
-        return new HairStyle(2, "双马尾", parts, 2.7f, 2.75f);
+        return new HairStyle(2, "双马尾", parts, 2.7f, 2.9f);
     }
 
     private static HairStyle Bob()
@@ -85,7 +85,7 @@ public static class HairStyles
             float r = i % 2 == 0 ? 1f : 0.9f;
             outline.Add((x * rx * r, 3.2f + y * ry * r));
         }
-        var parts = new List<HairPart> { Mass(outline.ToArray(), true, 0.12f) };
+        var parts = new List<HairPart> { Curls(Mass(outline.ToArray(), true, 0.12f)) };
         for (int s = -1; s <= 1; s += 2)
         {
             parts.Add(Lock(new[] { (1.2f * s, 3.5f), (1.34f * s, 2.9f), (1.16f * s, 2.4f), (1.36f * s, 1.9f), (1.2f * s, 1.4f), (1.36f * s, 1.0f), (1.26f * s, 0.78f) },
@@ -147,5 +147,43 @@ public static class HairStyles
             new[] { 0.1f, 0.17f, 0.05f }, false));
         parts.Add(Cap(Fringe.Swept, 3.1f));
         return new HairStyle(6, "侧麻花辫", parts, 2.1f, 3.1f);
+    }
+
+    private static HairStyle Ponytail()
+    {
+        var parts = new List<HairPart>
+        {
+            Mass(new[]
+            {
+                (-1.36f, 3.6f), (-1.3f, 4.35f), (0f, 4.92f), (1.3f, 4.35f), (1.36f, 3.6f), (1.3f, 2.9f), (0.9f, 2.55f),
+                (0f, 2.5f), (-0.9f, 2.55f), (-1.3f, 2.9f),
+            }),
+            Lock(new[] { (0.62f, 4.86f), (1.15f, 5.0f), (1.55f, 4.6f), (1.72f, 3.7f), (1.62f, 2.7f), (1.72f, 1.9f), (1.95f, 1.5f) },
+                new[] { 0.2f, 0.34f, 0.44f, 0.44f, 0.36f, 0.22f, 0.06f }, true),
+        };
+        parts.Add(Cap(Fringe.Straight, 3.0f));
+        // The hair tie sits over the crown.
+        parts.Add(Round(0.64f, 4.86f, 0.15f, false));
+        return new HairStyle(7, "高马尾", parts, 3.3f, 2.4f);
+    }
+
+    private static HairStyle SpaceBuns()
+    {
+        var parts = new List<HairPart>
+        {
+            Mass(new[]
+            {
+                (-1.36f, 3.6f), (-1.3f, 4.35f), (0f, 4.9f), (1.3f, 4.35f), (1.36f, 3.6f), (1.32f, 2.75f), (0.9f, 2.4f),
+                (0f, 2.35f), (-0.9f, 2.4f), (-1.32f, 2.75f),
+            }),
+        };
+        for (int s = -1; s <= 1; s += 2)
+        {
+            parts.Add(Lock(new[] { (1.05f * s, 4.6f), (1.45f * s, 4.1f), (1.55f * s, 3.3f), (1.66f * s, 2.7f) },
+                new[] { 0.12f, 0.14f, 0.1f, 0.04f }, true, false));
+            parts.Add(Round(0.98f * s, 4.86f, 0.44f, false));
+        }
+        parts.Add(Cap(Fringe.Parted, 3.0f));
+        return new HairStyle(8, "双丸子头", parts, 3.7f, 2.25f);
     }
 }
