@@ -26,7 +26,7 @@ public static class HairStyles
                 new[] { 0.16f, 0.2f, 0.21f, 0.19f, 0.08f }, false));
         }
         parts.Add(Cap(Fringe.Straight, 2.4f));
-        return new HairStyle(1, "长直发", parts, 2.75f, 2.6f);
+        return new HairStyle(1, "长直发", parts, 2.75f, 3.0f);
     }
 
     private static HairStyle TwinTails()
@@ -50,7 +50,7 @@ public static class HairStyles
             parts.Add(Round(1.25f * s, 4.22f, 0.17f, false));
         }
         parts.Add(Cap(Fringe.Straight, 2.85f));
-        return new HairStyle(2, "双马尾", parts, 2.7f, 2.9f);
+        return new HairStyle(2, "双马尾", parts, 2.7f, 3.25f);
     }
 
     private static HairStyle Bob()
@@ -69,7 +69,7 @@ public static class HairStyles
                 new[] { 0.17f, 0.22f, 0.2f, 0.1f }, false));
         }
         parts.Add(Cap(Fringe.Swept, 2.4f, 1.42f));
-        return new HairStyle(3, "波波头", parts, 3.45f, 1.95f);
+        return new HairStyle(3, "波波头", parts, 3.45f, 2.25f);
     }
 
     private static HairStyle Curly()
@@ -92,7 +92,7 @@ public static class HairStyles
                 new[] { 0.17f, 0.21f, 0.18f, 0.21f, 0.17f, 0.12f, 0.05f }, false));
         }
         parts.Add(Cap(Fringe.Parted, 2.9f, 1.42f, 5.02f));
-        return new HairStyle(4, "卷发", parts, 2.7f, 2.65f);
+        return new HairStyle(4, "卷发", parts, 2.7f, 3.0f);
     }
 
     private static HairStyle Bun()
@@ -112,7 +112,7 @@ public static class HairStyles
                 new[] { 0.08f, 0.09f, 0.08f, 0.04f }, false, false));
         }
         parts.Add(Cap(Fringe.Swept, 3.2f, 1.36f, 4.95f));
-        return new HairStyle(5, "丸子头", parts, 3.95f, 2.15f);
+        return new HairStyle(5, "丸子头", parts, 3.95f, 2.4f);
     }
 
     private static HairStyle SideBraid()
@@ -146,7 +146,7 @@ public static class HairStyles
         parts.Add(Lock(new[] { (end.X, end.Y - 0.15f), (end.X + 0.05f, end.Y - 0.45f), (end.X - 0.02f, end.Y - 0.72f) },
             new[] { 0.1f, 0.17f, 0.05f }, false));
         parts.Add(Cap(Fringe.Swept, 3.1f));
-        return new HairStyle(6, "侧麻花辫", parts, 2.1f, 3.1f);
+        return new HairStyle(6, "侧麻花辫", parts, 2.1f, 3.3f);
     }
 
     private static HairStyle Ponytail()
@@ -164,7 +164,7 @@ public static class HairStyles
         parts.Add(Cap(Fringe.Straight, 3.0f));
         // The hair tie sits over the crown.
         parts.Add(Round(0.64f, 4.86f, 0.15f, false));
-        return new HairStyle(7, "高马尾", parts, 3.3f, 2.4f);
+        return new HairStyle(7, "高马尾", parts, 3.3f, 2.75f);
     }
 
     private static HairStyle SpaceBuns()
@@ -184,6 +184,6 @@ public static class HairStyles
             parts.Add(Round(0.98f * s, 4.86f, 0.44f, false));
         }
         parts.Add(Cap(Fringe.Parted, 3.0f));
-        return new HairStyle(8, "双丸子头", parts, 3.7f, 2.25f);
+        return new HairStyle(8, "双丸子头", parts, 3.7f, 2.55f);
     }
 }
