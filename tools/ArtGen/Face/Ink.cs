@@ -20,6 +20,9 @@ internal static class Ink
     public static readonly SKColor Gold = Hex("FFD97A");
     public static readonly SKColor White = SKColors.White;
 
+    /// <summary>Rim of every round cell badge.</summary>
+    public static readonly SKColor BadgeRim = Hex("E58BB2");
+
     public static SKColor Hex(string hex)
     {
         return new SKColor(Convert.ToByte(hex[..2], 16), Convert.ToByte(hex[2..4], 16), Convert.ToByte(hex[4..6], 16));
@@ -92,6 +95,10 @@ internal static class Ink
     /// a white gloss near the top and an outline in a darker shade of the fill.
     /// </summary>
     public static void Blob(SKCanvas c, SKPath path, SKColor fill, float outline, bool shadow = true, float gloss = 0.35f)
+        => Blob(c, path, fill, outline, Darker(fill, 0.38f), shadow, gloss);
+
+    /// <summary>The house style with an explicit outline colour (badges keep one rim colour whatever their fill).</summary>
+    public static void Blob(SKCanvas c, SKPath path, SKColor fill, float outline, SKColor rim, bool shadow, float gloss)
     {
         var b = path.Bounds;
         if (shadow)
@@ -116,7 +123,7 @@ internal static class Ink
         }
         if (outline > 0)
         {
-            using var op = Stroke(Darker(fill, 0.38f), outline);
+            using var op = Stroke(rim, outline);
             c.DrawPath(path, op);
         }
     }

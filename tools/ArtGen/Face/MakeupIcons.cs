@@ -43,7 +43,7 @@ internal static class MakeupIcons
     {
         using (var badge = Shapes.Oval(60, 58, 50, 50))
         {
-            Ink.Blob(c, badge, Ink.Cream, 4f, true, 0.5f);
+            Ink.Blob(c, badge, Ink.Cream, 4f, Ink.BadgeRim, true, 0.5f);
         }
         c.Save();
         using (var clip = Shapes.Oval(60, 58, 46, 46))
@@ -170,11 +170,11 @@ internal static class MakeupIcons
             case MakeupLook.Flowers:
                 using (var f = Shapes.Flower(56, 62, 30, 5, 10))
                 {
-                    Stickers.Sticker(c, f, s.Color, s.Second);
+                    Stickers.Sticker(c, f, s.Color, s.Second, true);
                 }
                 using (var f2 = Shapes.Flower(88, 34, 13, 5, 0))
                 {
-                    Stickers.Sticker(c, f2, s.Color, s.Second);
+                    Stickers.Sticker(c, f2, s.Color, s.Second, true);
                 }
                 break;
             default:

@@ -55,12 +55,12 @@ internal static class Stickers
         foreach (var (ux, uy, ur) in spots)
         {
             using var path = shape(X(ux), Y(uy), L(ur));
-            Sticker(c, path, s.Color, s.Second);
+            Sticker(c, path, s.Color, s.Second, s.Look == MakeupLook.Flowers);
         }
     }
 
     /// <summary>One sticker: white die-cut border with a soft shadow, gradient face, gloss and a darker rim.</summary>
-    public static void Sticker(SKCanvas c, SKPath path, SKColor color, SKColor second)
+    public static void Sticker(SKCanvas c, SKPath path, SKColor color, SKColor second, bool centreDot = false)
     {
         using (var border = Ink.Stroke(SKColors.White, 4.5f))
         {
@@ -76,18 +76,17 @@ internal static class Stickers
         {
             c.DrawPath(path, fill);
         }
-        if (second != color)
-        {
-            using var centre = Ink.Fill(second);
-            if (path.PointCount > 40)
-            {
-                // Flowers carry a yellow centre.
-                c.DrawCircle(b.MidX, b.MidY, b.Width * 0.16f, centre);
-            }
-        }
         using (var rim = Ink.Stroke(Ink.Darker(color, 0.25f), 1.2f))
         {
             c.DrawPath(path, rim);
+        }
+        if (centreDot)
+        {
+            var mid = new SKPoint(b.MidX, b.MidY + b.Height * 0.03f);
+            using var centre = Ink.Radial(new SKPoint(mid.X - 1, mid.Y - 1), b.Width * 0.2f, Ink.Lighter(second, 0.4f), second);
+            c.DrawCircle(mid, b.Width * 0.17f, centre);
+            using var ring = Ink.Stroke(Ink.Darker(second, 0.25f), 1.2f);
+            c.DrawCircle(mid, b.Width * 0.17f, ring);
         }
         using var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.75f));
         c.DrawOval(new SKRect(b.Left + b.Width * 0.22f, b.Top + b.Height * 0.18f, b.Left + b.Width * 0.42f, b.Top + b.Height * 0.3f), gloss);
