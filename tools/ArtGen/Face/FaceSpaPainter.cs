@@ -28,20 +28,20 @@ public sealed class FaceSpaPainter : IArtPainter
         Save(ctx, $"{p}/水花", 24, 32, SpaEffects.Splash);
         for (int v = 0; v < 3; v++)
         {
-            Save(ctx, $"{p}/脏污{v + 1}", 80, 64, k => SpaMarks.Dirt(k, v));
+            Save(ctx, $"{p}/脏污{v + 1}", 64, 52, k => SpaMarks.Dirt(k, v));
         }
         for (int v = 0; v < 3; v++)
         {
-            Save(ctx, $"{p}/泡沫{v + 1}", 84, 72, k => SpaMarks.Foam(k, v));
+            Save(ctx, $"{p}/泡沫{v + 1}", 76, 64, k => SpaMarks.Foam(k, v));
         }
         Save(ctx, $"{p}/水滴1", 28, 38, SpaMarks.Drop);
         Save(ctx, $"{p}/水滴2", 22, 30, SpaMarks.Drop);
         Save(ctx, $"{p}/痘痘1", 26, 26, SpaMarks.Pimple);
         Save(ctx, $"{p}/痘痘2", 22, 22, SpaMarks.Pimple);
         Save(ctx, $"{p}/黑头", 50, 30, SpaMarks.Blackheads);
-        Save(ctx, $"{p}/黑眼圈", 76, 80, SpaMarks.DarkCircles);
-        Save(ctx, SpaLayout.StrayHairs[0].Picture, 70, 50, k => SpaMarks.StrayHair(k, -1));
-        Save(ctx, SpaLayout.StrayHairs[1].Picture, 70, 50, k => SpaMarks.StrayHair(k, 1));
+        Save(ctx, $"{p}/黑眼圈", 92, 100, SpaMarks.DarkCircles);
+        Save(ctx, SpaLayout.StrayHairs[0].Picture, 50, 40, k => SpaMarks.StrayHair(k, -1));
+        Save(ctx, SpaLayout.StrayHairs[1].Picture, 50, 40, k => SpaMarks.StrayHair(k, 1));
         Save(ctx, $"{p}/提示圈", 90, 90, SpaMarks.HintRing);
         Save(ctx, $"{p}/提示圈大", 240, 250, SpaMarks.HintRing);
         for (int i = 0; i < SpaLayout.MaskNames.Length; i++)

@@ -35,20 +35,19 @@ internal static class MakeupArt
         }
     }
 
-    /// <summary>Outline of one brow; side -1 is the brow on the picture's left.</summary>
+    /// <summary>Outline of one brow, laid over the girls' own brow stroke; side -1 is the brow on the picture's left.</summary>
     public static SKPath BrowPath(int side, float thickScale)
     {
-        const int n = 18;
+        const int n = 20;
         var upper = new List<SKPoint>();
         var lower = new List<SKPoint>();
         for (int i = 0; i <= n; i++)
         {
-            float t = i / (float)n;
-            float ux = side * (0.25f + 0.48f * t);
-            float uy = 3.6f + 0.085f * (float)Math.Sin(Math.PI * Math.Pow(t, 0.72)) - 0.02f * t;
-            float th = (0.095f - 0.07f * t) * thickScale;
-            upper.Add(P(ux, uy + th / 2));
-            lower.Add(P(ux, uy - th / 2));
+            float t = -0.07f + 1.14f * i / n;
+            var q = BrowLine(side, t);
+            float th = L((0.088f - 0.036f * Math.Clamp(t, 0f, 1f)) * thickScale);
+            upper.Add(new SKPoint(q.X, q.Y - th / 2));
+            lower.Add(new SKPoint(q.X, q.Y + th / 2));
         }
         var p = new SKPath();
         p.MoveTo(upper[0]);
@@ -74,8 +73,8 @@ internal static class MakeupArt
             var b = path.Bounds;
             using (var fill = Ink.Fill(s.Color))
             {
-                var inner = new SKPoint(X(side * 0.25f), b.MidY);
-                var outer = new SKPoint(X(side * 0.73f), b.MidY);
+                var inner = BrowLine(side, 0);
+                var outer = BrowLine(side, 1);
                 fill.Shader = SKShader.CreateLinearGradient(inner, outer,
                     new[] { Ink.Lighter(s.Color, 0.25f), s.Color, s.Second }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
                 c.DrawPath(path, fill);
@@ -84,11 +83,10 @@ internal static class MakeupArt
             c.ClipPath(path, SKClipOperation.Intersect, true);
             using (var hair = Ink.Stroke(Ink.Alpha(Ink.Lighter(s.Color, 0.35f), 0.55f), 1.2f))
             {
-                for (int k = 0; k < 7; k++)
+                for (int k = 0; k < 8; k++)
                 {
-                    float t = 0.08f + k * 0.12f;
-                    float x0 = X(side * (0.25f + 0.48f * t));
-                    c.DrawLine(x0, b.Bottom, x0 + side * 6f, b.Top, hair);
+                    var q = BrowLine(side, 0.04f + k * 0.12f);
+                    c.DrawLine(q.X - side * 2f, q.Y + 5f, q.X + side * 4f, q.Y - 5f, hair);
                 }
             }
             c.Restore();
@@ -103,14 +101,14 @@ internal static class MakeupArt
         }
     }
 
-    /// <summary>The eyelid area that takes eye shadow: a crescent hugging the top of the eye.</summary>
+    /// <summary>The eyelid area that takes eye shadow: a crescent hugging the top of the eye, wider at the temple side.</summary>
     public static SKPath LidPath(int side)
     {
         var e = Eye(side);
-        using var outer = Shapes.Oval(e.X + side * L(0.05f), e.Y - L(0.05f), L(0.33f), L(0.35f));
+        using var outer = Shapes.Oval(e.X + side * L(0.06f), e.Y - L(0.02f), L(0.4f), L(0.42f));
         using var above = new SKPath();
-        above.AddRect(new SKRect(e.X - L(0.5f), e.Y - L(0.5f), e.X + L(0.5f), e.Y + L(0.03f)));
-        using var eye = Shapes.Oval(e.X, e.Y, L(EyeRx + 0.005f), L(EyeRy + 0.005f));
+        above.AddRect(new SKRect(e.X - L(0.6f), e.Y - L(0.6f), e.X + L(0.6f), e.Y + L(0.02f)));
+        using var eye = EyeWhite(side, 0.004f);
         using var top = outer.Op(above, SKPathOp.Intersect) ?? new SKPath();
         return top.Op(eye, SKPathOp.Difference) ?? new SKPath();
     }
@@ -123,18 +121,18 @@ internal static class MakeupArt
             var e = Eye(side);
             using var lid = LidPath(side);
             var centre = new SKPoint(e.X - side * L(0.02f), e.Y + L(0.02f));
-            float radius = L(0.4f);
+            float radius = L(0.47f);
             SKColor[] colors;
             float[] stops;
             if (s.Look == MakeupLook.Plain)
             {
                 colors = new[] { Ink.Alpha(s.Color, 0.9f), Ink.Alpha(s.Color, 0.8f), Ink.Alpha(s.Second, 0.45f), Ink.Alpha(s.Second, 0f) };
-                stops = new[] { 0f, 0.6f, 0.8f, 1f };
+                stops = new[] { 0f, 0.74f, 0.88f, 1f };
             }
             else
             {
                 colors = new[] { s.Color, s.Color, Ink.Alpha(s.Second, 0.85f), Ink.Alpha(s.Second, 0f) };
-                stops = new[] { 0f, 0.62f, 0.8f, 1f };
+                stops = new[] { 0f, 0.72f, 0.87f, 1f };
             }
             using var fill = Ink.Radial(centre, radius, colors, stops);
             fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
@@ -145,7 +143,7 @@ internal static class MakeupArt
             using (var sheen = Ink.Fill(Ink.Alpha(SKColors.White, 0.28f)))
             {
                 sheen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
-                c.DrawOval(new SKRect(e.X - L(0.1f), e.Y - L(0.36f), e.X + L(0.1f), e.Y - L(0.27f)), sheen);
+                c.DrawOval(new SKRect(e.X - L(0.12f), e.Y - L(0.44f), e.X + L(0.12f), e.Y - L(0.34f)), sheen);
             }
             c.Restore();
             if (s.Look == MakeupLook.Glitter)
@@ -162,49 +160,45 @@ internal static class MakeupArt
         var rng = new Random(303);
         foreach (int side in new[] { -1, 1 })
         {
-            var e = Eye(side);
-            float rx = L(EyeRx + 0.012f), ry = L(EyeRy + 0.012f);
-            var rect = new SKRect(e.X - rx, e.Y - ry, e.X + rx, e.Y + ry);
-            using (var line = Ink.Stroke(s.Color, bold ? 6.5f : 4.5f))
+            using (var line = Ink.Stroke(s.Color, L(bold ? 0.095f : 0.075f)))
             {
-                using var arc = new SKPath();
-                arc.AddArc(rect, 192, 156);
-                c.DrawPath(arc, line);
+                using var lashLine = LashLine(side);
+                c.DrawPath(lashLine, line);
             }
-            // Lashes sweep out at the outer corner: angles measured on the picture, 0 = towards the girl's temple.
-            var outerAngles = bold ? new[] { 8f, 24f, 40f, 57f, 75f, 95f } : new[] { 10f, 28f, 47f, 68f };
+            // Lashes sweep out over the outer half of the lid: (position along the line, angle above the horizontal).
+            var spots = bold
+                ? new[] { (0.0f, 84f), (0.18f, 68f), (0.36f, 53f), (0.55f, 38f), (0.74f, 24f), (0.92f, 10f) }
+                : new[] { (0.15f, 70f), (0.4f, 50f), (0.66f, 32f), (0.9f, 14f) };
             var tips = new List<SKPoint>();
-            foreach (var a in outerAngles)
+            foreach (var (t, deg) in spots)
             {
-                double rad = (side > 0 ? -(double)a : 180 + a) * Math.PI / 180;
-                var basePt = new SKPoint(e.X + rx * (float)Math.Cos(rad), e.Y + ry * (float)Math.Sin(rad));
-                float len = L(bold ? 0.13f : 0.1f) * (0.75f + 0.35f * (1 - a / 100f));
-                float dirDeg = side > 0 ? -(a * 0.6f + 18f) : 180 + a * 0.6f + 18f;
-                double d = dirDeg * Math.PI / 180;
-                var tip = new SKPoint(basePt.X + len * (float)Math.Cos(d), basePt.Y + len * (float)Math.Sin(d) - len * 0.25f);
-                using var lash = Taper(basePt, tip, bold ? 4.2f : 3.4f, side);
+                var root = LashPoint(side, t);
+                float len = L(bold ? 0.15f : 0.115f) * (0.8f + 0.3f * t);
+                double a = deg * Math.PI / 180;
+                var tip = new SKPoint(root.X + side * len * (float)Math.Cos(a), root.Y - len * (float)Math.Sin(a));
+                using var lash = Taper(root, tip, bold ? 4.6f : 3.6f, side);
                 using var f = Ink.Fill(s.Color);
                 c.DrawPath(lash, f);
                 tips.Add(tip);
             }
             if (s.Color != s.Second)
             {
-                using var glow = Ink.Stroke(Ink.Alpha(s.Second, 0.8f), 1.4f);
-                using var arc = new SKPath();
-                arc.AddArc(new SKRect(rect.Left + 1, rect.Top + 1, rect.Right - 1, rect.Bottom - 1), 205, 130);
-                c.DrawPath(arc, glow);
+                using var glow = Ink.Stroke(Ink.Alpha(s.Second, 0.85f), 1.6f);
+                using var lashLine = LashLine(side);
+                c.DrawPath(lashLine, glow);
             }
             if (s.Look == MakeupLook.Glitter)
             {
                 foreach (var t in tips)
                 {
                     using var g = Ink.Fill(s.Second);
-                    using var sp = Shapes.Sparkle(t.X, t.Y, 3.6f);
+                    using var sp = Shapes.Sparkle(t.X, t.Y, 3.8f);
                     c.DrawPath(sp, g);
                 }
-                using var path = new SKPath();
-                path.AddOval(new SKRect(e.X - rx, e.Y - ry - 4, e.X + rx, e.Y - ry + 3));
-                Glints(c, path, Ink.Lighter(s.Second, 0.5f), rng, 3, 1.6f);
+                using var band = new SKPath();
+                var e = Eye(side);
+                band.AddOval(new SKRect(e.X - L(0.2f), e.Y - L(0.34f), e.X + L(0.3f), e.Y - L(0.28f)));
+                Glints(c, band, Ink.Lighter(s.Second, 0.5f), rng, 3, 1.6f);
             }
         }
     }
@@ -233,7 +227,7 @@ internal static class MakeupArt
             using (var soft = Ink.Fill(Ink.Alpha(s.Color, s.Look == MakeupLook.Hearts ? 0.35f : 0.62f)))
             {
                 soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7f);
-                c.DrawOval(new SKRect(ch.X - L(0.2f), ch.Y - L(0.11f), ch.X + L(0.2f), ch.Y + L(0.11f)), soft);
+                c.DrawOval(new SKRect(ch.X - L(0.21f), ch.Y - L(0.1f), ch.X + L(0.21f), ch.Y + L(0.1f)), soft);
             }
             if (s.Look == MakeupLook.Hearts)
             {
@@ -260,49 +254,44 @@ internal static class MakeupArt
         }
     }
 
-    /// <summary>The painted lips, centred on the mouth.</summary>
+    /// <summary>The painted lips: a cupid's-bow upper lip and a full lower lip around the open smile, which stays uncovered.</summary>
     public static SKPath LipPath()
     {
-        var m = Mouth;
-        float w = L(MouthHalf);
-        var p = new SKPath();
-        p.MoveTo(m.X - w, m.Y);
-        p.CubicTo(m.X - w * 0.7f, m.Y - 5f, m.X - w * 0.45f, m.Y - 8.5f, m.X - w * 0.25f, m.Y - 8f);
-        p.QuadTo(m.X - w * 0.08f, m.Y - 7.6f, m.X, m.Y - 5.2f);
-        p.QuadTo(m.X + w * 0.08f, m.Y - 7.6f, m.X + w * 0.25f, m.Y - 8f);
-        p.CubicTo(m.X + w * 0.45f, m.Y - 8.5f, m.X + w * 0.7f, m.Y - 5f, m.X + w, m.Y);
-        p.CubicTo(m.X + w * 0.7f, m.Y + 10.5f, m.X - w * 0.7f, m.Y + 10.5f, m.X - w, m.Y);
-        p.Close();
-        return p;
+        using var outer = new SKPath();
+        outer.MoveTo(MouthLocal(-0.205f, 0.055f));
+        outer.CubicTo(MouthLocal(-0.16f, 0.095f), MouthLocal(-0.11f, 0.12f), MouthLocal(-0.06f, 0.115f));
+        outer.QuadTo(MouthLocal(-0.02f, 0.112f), MouthLocal(0, 0.088f));
+        outer.QuadTo(MouthLocal(0.02f, 0.112f), MouthLocal(0.06f, 0.115f));
+        outer.CubicTo(MouthLocal(0.11f, 0.12f), MouthLocal(0.16f, 0.095f), MouthLocal(0.205f, 0.055f));
+        outer.CubicTo(MouthLocal(0.18f, -0.2f), MouthLocal(-0.18f, -0.2f), MouthLocal(-0.205f, 0.055f));
+        outer.Close();
+        using var opening = MouthOpening();
+        return outer.Op(opening, SKPathOp.Difference) ?? new SKPath();
     }
 
     private static void Lips(SKCanvas c, MakeupShade s)
     {
-        var m = Mouth;
-        float w = L(MouthHalf);
         using var lips = LipPath();
         var b = lips.Bounds;
-        using (var fill = Ink.Vertical(b, Ink.Darker(s.Color, 0.06f), Ink.Lighter(s.Color, 0.12f)))
+        using (var fill = Ink.Vertical(b, Ink.Darker(s.Color, 0.08f), Ink.Lighter(s.Color, 0.1f)))
         {
             c.DrawPath(lips, fill);
         }
-        using (var line = Ink.Stroke(Ink.Darker(s.Color, 0.3f), 1.5f))
+        using (var line = Ink.Stroke(Ink.Darker(s.Color, 0.3f), 1.4f))
         {
             c.DrawPath(lips, line);
-            using var smile = new SKPath();
-            smile.MoveTo(m.X - w * 0.92f, m.Y - 0.5f);
-            smile.QuadTo(m.X, m.Y + 3.2f, m.X + w * 0.92f, m.Y - 0.5f);
-            c.DrawPath(smile, line);
         }
-        using (var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.7f)))
+        using (var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.75f)))
         {
-            gloss.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1f);
-            c.DrawOval(new SKRect(m.X - w * 0.35f, m.Y + 3.2f, m.X + w * 0.05f, m.Y + 5.6f), gloss);
-            c.DrawOval(new SKRect(m.X + w * 0.3f, m.Y - 6.2f, m.X + w * 0.5f, m.Y - 4.6f), gloss);
+            gloss.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f);
+            var lo = MouthLocal(-0.06f, -0.1f);
+            c.DrawOval(new SKRect(lo.X - 5f, lo.Y - 1.3f, lo.X + 3f, lo.Y + 1.3f), gloss);
+            var up = MouthLocal(0.09f, 0.095f);
+            c.DrawOval(new SKRect(up.X - 2.5f, up.Y - 1f, up.X + 2.5f, up.Y + 1f), gloss);
         }
         if (s.Look == MakeupLook.Glitter)
         {
-            Glints(c, lips, s.Second, new Random(404), 7, 1.9f);
+            Glints(c, lips, s.Second, new Random(404), 8, 1.7f);
         }
     }
 

@@ -26,7 +26,7 @@ internal static class MakeupCatalog
         }),
         new MakeupKind(1, "眼影", new[]
         {
-            S("裸粉眼影", "EFB1B4", "F7CFC8", MakeupLook.Plain),
+            S("裸粉眼影", "F4B6BC", "FAD3D3", MakeupLook.Plain),
             S("蜜桃眼影", "FFAA80", "FFD1B3", MakeupLook.TwoTone),
             S("樱花眼影", "F47FB0", "F9C0DA", MakeupLook.TwoTone),
             S("薰衣草眼影", "A98BE0", "D9C9F7", MakeupLook.TwoTone),

@@ -69,7 +69,11 @@ internal static class MakeupIcons
                 Pan(c, s, true);
                 break;
             case 4:
-                Zoom(c, Mouth, 2.5f, () => MakeupArt.Draw(c, 4, s));
+                Zoom(c, Mouth, 2.5f, () =>
+                {
+                    RefFace.Mouth(c);
+                    MakeupArt.Draw(c, 4, s);
+                });
                 break;
             default:
                 StickerBadge(c, s);

@@ -73,8 +73,16 @@ public sealed class MakeupPainter : IArtPainter
 
     private static object Layout()
     {
-        // Lower numbers are drawn first: powders under lines, stickers on top of everything.
-        var sortingOrder = new Dictionary<int, int> { [1] = 0, [3] = 1, [4] = 2, [0] = 3, [2] = 4, [5] = 5 };
+        // Powders go under the eye figure so the shadow tucks under her own lash line; lines and stickers go over it.
+        var drawOrder = new Dictionary<int, string>
+        {
+            [0] = "over the body's own brows",
+            [1] = "under the eye figure",
+            [2] = "over the eye figure",
+            [3] = "under the eye figure",
+            [4] = "over the body's mouth",
+            [5] = "over everything on the face, under the hair",
+        };
         float tipX = (MakeupBrush.Tip.X - MakeupBrush.W / 2f) / GirlGeometry.PixelsPerUnit;
         float tipY = -(MakeupBrush.Tip.Y - MakeupBrush.H / 2f) / GirlGeometry.PixelsPerUnit;
         return new
@@ -87,7 +95,7 @@ public sealed class MakeupPainter : IArtPainter
                 name = k.Name,
                 girlLocalPosition = Json.Vec(0, GirlGeometry.HeadCenterY),
                 scale = 1,
-                sortingOrderInFace = sortingOrder[k.Type],
+                drawOrder = drawOrder[k.Type],
                 startSprite = k.Type == 0 ? MakeupCatalog.Natural(k) : null,
                 startColorAlpha = k.Type == 0 ? 1 : 0,
                 startingPicture = MakeupCatalog.Texture(k, k.Shades[0].Material),

@@ -8,8 +8,8 @@ using static ArtGen.Face.FaceGeo;
 namespace ArtGen.Face;
 
 /// <summary>
-/// A stand-in face with the shared feature positions, used only on review sheets and shade icons
-/// to check that makeup and spa markers land on the eyes, brows, nose and mouth.
+/// A stand-in for the girls' face (same eye white, lash line, thin brows, cheeks and open smile), used only on
+/// review sheets and shade icons to check that makeup and spa pieces land on the features.
 /// </summary>
 internal static class RefFace
 {
@@ -31,49 +31,73 @@ internal static class RefFace
         }
         foreach (int side in new[] { -1, 1 })
         {
+            var ch = Cheek(side);
+            using var glow = Ink.Fill(new SKColor(0xFF, 0x86, 0xA8, 75));
+            glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7f);
+            c.DrawOval(new SKRect(ch.X - L(0.22f), ch.Y - L(0.1f), ch.X + L(0.22f), ch.Y + L(0.1f)), glow);
+            using var brow = Ink.Stroke(Ink.Hex("6E4A3A").WithAlpha(220), L(0.045f));
+            using var bp = new SKPath();
+            bp.MoveTo(BrowLine(side, 0));
+            bp.QuadTo(P(side * 0.5f, GirlGeometry.BrowY + 0.06f), BrowLine(side, 1));
+            c.DrawPath(bp, brow);
             Eye(c, side);
         }
-        using (var nose = Ink.Stroke(Ink.Darker(Skin, 0.3f), 2f))
+        using (var nose = Ink.Stroke(Ink.Darker(Skin, 0.3f), 2.5f))
         {
             var n = Nose;
-            c.DrawArc(new SKRect(n.X - 5, n.Y - 4, n.X + 5, n.Y + 4), 20, 140, false, nose);
+            c.DrawArc(new SKRect(n.X - 5, n.Y - 1, n.X + 6, n.Y + 7), 200, 140, false, nose);
         }
-        using (var mouth = Ink.Stroke(Ink.Hex("C2607A"), 2.6f))
-        {
-            var m = Mouth;
-            c.DrawArc(new SKRect(m.X - 12, m.Y - 8, m.X + 12, m.Y + 4), 20, 140, false, mouth);
-        }
+        Mouth(c);
     }
 
-    /// <summary>One open eye: white, iris, pupil, highlights and the girl's own thin upper lid line.</summary>
+    /// <summary>The open smile: dark inside, tongue and rim.</summary>
+    public static void Mouth(SKCanvas c)
+    {
+        using var mouth = MouthOpening();
+        using (var inside = Ink.Fill(Ink.Hex("B83E5E")))
+        {
+            c.DrawPath(mouth, inside);
+        }
+        c.Save();
+        c.ClipPath(mouth, SKClipOperation.Intersect, true);
+        using (var tongue = Ink.Fill(Ink.Hex("FF8FA8")))
+        {
+            var t = MouthLocal(0, -0.07f);
+            c.DrawOval(new SKRect(t.X - L(0.1f), t.Y - L(0.05f), t.X + L(0.1f), t.Y + L(0.05f)), tongue);
+        }
+        c.Restore();
+        using var rim = Ink.Stroke(Ink.Hex("7A283E"), 2.5f);
+        c.DrawPath(mouth, rim);
+    }
+
+    /// <summary>One open eye: white, iris, pupil, highlights and the girl's own upper lash line.</summary>
     public static void Eye(SKCanvas c, int side)
     {
         var e = FaceGeo.Eye(side);
-        var rect = new SKRect(e.X - L(EyeRx), e.Y - L(EyeRy), e.X + L(EyeRx), e.Y + L(EyeRy));
-        using (var white = Ink.Fill(SKColors.White))
+        using var white = EyeWhite(side);
+        using (var wp = Ink.Fill(SKColors.White))
         {
-            c.DrawOval(rect, white);
+            c.DrawPath(white, wp);
         }
         c.Save();
-        using (var clip = Shapes.Oval(e.X, e.Y, L(EyeRx), L(EyeRy)))
+        c.ClipPath(white, SKClipOperation.Intersect, true);
+        var irisCentre = EyeLocal(side, 0.01f, -0.03f);
+        using (var iris = Ink.Vertical(new SKRect(0, irisCentre.Y - L(0.26f), 1, irisCentre.Y + L(0.26f)), Ink.Hex("B07ED8"), Ink.Hex("4E3380")))
         {
-            c.ClipPath(clip, SKClipOperation.Intersect, true);
-        }
-        using (var iris = Ink.Radial(new SKPoint(e.X, e.Y + 6), L(0.17f), Ink.Hex("B07ED8"), Ink.Hex("5B3A8A")))
-        {
-            c.DrawCircle(e.X, e.Y + 3, L(0.165f), iris);
+            c.DrawOval(new SKRect(irisCentre.X - L(0.205f), irisCentre.Y - L(0.26f), irisCentre.X + L(0.205f), irisCentre.Y + L(0.26f)), iris);
         }
         using (var pupil = Ink.Fill(Ink.Hex("2E1D44")))
         {
-            c.DrawCircle(e.X, e.Y + 4, L(0.075f), pupil);
+            c.DrawOval(new SKRect(irisCentre.X - L(0.1f), irisCentre.Y - L(0.15f), irisCentre.X + L(0.1f), irisCentre.Y + L(0.11f)), pupil);
         }
         using (var hi = Ink.Fill(SKColors.White))
         {
-            c.DrawCircle(e.X + side * 5, e.Y - 7, 5.5f, hi);
-            c.DrawCircle(e.X - side * 5, e.Y + 9, 2.5f, hi);
+            var h = EyeLocal(side, side * -0.085f, 0.07f);
+            c.DrawOval(new SKRect(h.X - L(0.075f), h.Y - L(0.08f), h.X + L(0.075f), h.Y + L(0.08f)), hi);
         }
         c.Restore();
-        using var lid = Ink.Stroke(Ink.Hex("5A3A40"), 2.4f);
-        c.DrawArc(rect, 195, 150, false, lid);
+        using var lash = Ink.Stroke(Ink.Hex("3A2432"), L(0.065f));
+        using var line = LashLine(side);
+        c.DrawPath(line, lash);
     }
 }

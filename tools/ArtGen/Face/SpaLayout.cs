@@ -45,30 +45,31 @@ internal static class SpaLayout
     private static SpaMarker[] BuildOverlay()
     {
         var list = new List<SpaMarker>();
-        var dirt = new[] { (-0.42f, 3.98f), (0.4f, 4.02f), (-0.84f, 2.8f), (0.86f, 2.76f), (0.05f, 2.2f), (-0.48f, 2.32f) };
+        var dirt = new[] { (-0.74f, 2.62f), (0.76f, 2.6f), (0.02f, 2.17f), (-0.94f, 3.2f), (0.93f, 3.22f), (-0.4f, 2.3f) };
         for (int i = 0; i < dirt.Length; i++)
         {
             list.Add(new SpaMarker($"脏污{i}", "dirt", "dirtyList", dirt[i].Item1, dirt[i].Item2, $"{Pictures}/脏污{i % 3 + 1}", true));
         }
-        var foam = new[] { (-0.5f, 3.98f), (0f, 4.08f), (0.5f, 3.98f), (-0.86f, 2.95f), (0.86f, 2.95f), (-0.62f, 2.48f), (0.62f, 2.48f), (0f, 2.86f), (0f, 2.18f) };
+        var foam = new[] { (-0.68f, 2.68f), (0.7f, 2.66f), (0f, 2.18f), (-0.92f, 3.14f), (0.92f, 3.16f), (-0.44f, 2.3f), (0.46f, 2.3f), (0f, 3.02f), (0f, 3.56f) };
         for (int i = 0; i < foam.Length; i++)
         {
             list.Add(new SpaMarker($"泡沫{i}", "foam", "foamPosList", foam[i].Item1, foam[i].Item2, $"{Pictures}/泡沫{i % 3 + 1}", false));
         }
-        var drops = new[] { (-0.55f, 3.9f), (0.45f, 4.05f), (-0.92f, 2.92f), (0.9f, 3.02f), (-0.36f, 2.3f), (0.4f, 2.28f) };
+        var drops = new[] { (-0.9f, 2.9f), (0.92f, 3.36f), (-0.52f, 2.44f), (0.6f, 2.42f), (-0.12f, 2.13f), (0.1f, 3.5f) };
         for (int i = 0; i < drops.Length; i++)
         {
             list.Add(new SpaMarker($"水滴{i}", "waterDrop", "waterDropPosList", drops[i].Item1, drops[i].Item2, $"{Pictures}/水滴{i % 2 + 1}", false));
         }
-        var pimples = new[] { (0.3f, 4.02f), (-0.7f, 2.74f), (0.72f, 2.6f), (0.92f, 2.98f), (-0.22f, 2.22f) };
+        var pimples = new[] { (-0.6f, 2.74f), (0.64f, 2.5f), (0.9f, 2.94f), (0.22f, 2.18f), (-0.92f, 3.4f) };
         for (int i = 0; i < pimples.Length; i++)
         {
             list.Add(new SpaMarker($"痘痘{i}", "pimple", "achePosList", pimples[i].Item1, pimples[i].Item2, $"{Pictures}/痘痘{i % 2 + 1}", true));
         }
         for (int i = 0; i < 2; i++)
         {
-            float x = (i == 0 ? -1 : 1) * 0.5f;
-            list.Add(new SpaMarker($"眉毛{i}", "eyebrowAnchor", "eyebrowPosList", x, 3.76f, null, true, "杂毛位置", 0f, 0.05f));
+            // Stray hairs grow from the inner brow ends towards the middle, where the fringe leaves the skin bare.
+            int side = i == 0 ? -1 : 1;
+            list.Add(new SpaMarker($"眉毛{i}", "eyebrowAnchor", "eyebrowPosList", side * 0.3f, 3.64f, null, true, "杂毛位置", -side * 0.06f, 0.08f));
         }
         list.Add(new SpaMarker("鼻子", "nose", "nosePosList", 0, GirlGeometry.NoseY + 0.01f, $"{Pictures}/黑头", true));
         for (int i = 0; i < 2; i++)

@@ -105,7 +105,7 @@ internal static class SpaManifest
                 toolRestPad = $"{SpaLayout.Ui}/工具垫",
                 toolRestPadSize = new[] { SpaUi.PadSize, SpaUi.PadSize },
             },
-            sortingInFace = new[] { "face", "makeup layers", "faceDirtyFather markers and stray hairs", "faceMask", "hint markers" },
+            drawOrder = new[] { "body face", "makeup layers", "faceDirtyFather markers and stray hairs", "faceMask (over or under the hair: the ears show only over it)", "hint markers" },
         };
     }
 

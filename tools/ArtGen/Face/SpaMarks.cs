@@ -20,8 +20,8 @@ internal static class SpaMarks
         for (int i = 0; i < 6; i++)
         {
             float a = (float)(rng.NextDouble() * Math.PI * 2);
-            float d = (float)rng.NextDouble() * 12f;
-            float r = 11f + (float)rng.NextDouble() * 9f;
+            float d = (float)rng.NextDouble() * 9f;
+            float r = 8f + (float)rng.NextDouble() * 7f;
             blob.AddCircle(cx + (float)Math.Cos(a) * d * 1.3f, cy + (float)Math.Sin(a) * d * 0.8f, r);
         }
         using var shape = blob.Simplify() ?? new SKPath(blob);
@@ -30,14 +30,14 @@ internal static class SpaMarks
             soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f);
             c.DrawPath(shape, soft);
         }
-        using (var core = Ink.Radial(new SKPoint(cx - 3, cy - 3), 24, Ink.Alpha(Ink.Darker(Mud, 0.15f), 0.45f), Ink.Alpha(Mud, 0f)))
+        using (var core = Ink.Radial(new SKPoint(cx - 3, cy - 3), 20, Ink.Alpha(Ink.Darker(Mud, 0.15f), 0.45f), Ink.Alpha(Mud, 0f)))
         {
             c.DrawPath(shape, core);
         }
         for (int i = 0; i < 7; i++)
         {
             using var speck = Ink.Fill(Ink.Alpha(Ink.Darker(Mud, 0.3f), 0.55f));
-            c.DrawCircle(cx + (float)(rng.NextDouble() - 0.5) * 36f, cy + (float)(rng.NextDouble() - 0.5) * 26f, 1.2f + (float)rng.NextDouble() * 1.8f, speck);
+            c.DrawCircle(cx + (float)(rng.NextDouble() - 0.5) * 30f, cy + (float)(rng.NextDouble() - 0.5) * 20f, 1.2f + (float)rng.NextDouble() * 1.8f, speck);
         }
     }
 
@@ -54,9 +54,9 @@ internal static class SpaMarks
             for (int i = 0; i < 7; i++)
             {
                 float a = i / 7f * (float)Math.PI * 2 + variant;
-                puff.AddCircle(cx + (float)Math.Cos(a) * 19f, cy + (float)Math.Sin(a) * 13f, 12f + (float)rng.NextDouble() * 5f);
+                puff.AddCircle(cx + (float)Math.Cos(a) * 16f, cy + (float)Math.Sin(a) * 11f, 10f + (float)rng.NextDouble() * 4f);
             }
-            puff.AddCircle(cx, cy, 19f);
+            puff.AddCircle(cx, cy, 16f);
             using var simple = puff.Simplify() ?? new SKPath(puff);
             c.DrawPath(simple, cloud);
             using var rim = Ink.Stroke(Ink.Alpha(Ink.Hex("BFD8F2"), 0.9f), 2f);
@@ -65,9 +65,9 @@ internal static class SpaMarks
         var tints = new[] { Ink.Sky, Ink.PinkLight, Ink.Lavender, Ink.Mint };
         for (int i = 0; i < 6; i++)
         {
-            float bx = cx + (float)(rng.NextDouble() - 0.5) * 50f;
-            float by = cy + (float)(rng.NextDouble() - 0.5) * 30f;
-            float r = 5f + (float)rng.NextDouble() * 7f;
+            float bx = cx + (float)(rng.NextDouble() - 0.5) * 44f;
+            float by = cy + (float)(rng.NextDouble() - 0.5) * 26f;
+            float r = 4.5f + (float)rng.NextDouble() * 6f;
             Bubble(c, bx, by, r, tints[(i + variant) % tints.Length]);
         }
     }
@@ -175,7 +175,7 @@ internal static class SpaMarks
         var c = k.C;
         float cx = k.W / 2f, cy = k.H / 2f;
         float rx = FaceGeo.L(FaceGeo.EyeRx), ry = FaceGeo.L(FaceGeo.EyeRy);
-        using var under = Shapes.Oval(cx, cy + 6, rx + 10, ry + 8);
+        using var under = Shapes.Oval(cx, cy + 6, rx + 9, ry + 9);
         using var eye = Shapes.Oval(cx, cy, rx + 1, ry + 1);
         using var below = new SKPath();
         below.AddRect(new SKRect(0, cy + ry * 0.35f, k.W, k.H));
@@ -190,26 +190,28 @@ internal static class SpaMarks
         c.DrawArc(new SKRect(cx - rx + 3, cy + 2, cx + rx - 3, cy + ry + 9), 30, 120, false, line);
     }
 
-    /// <summary>Wiry stray hairs growing up out of the top of a brow; side -1 is the brow on the picture's left.</summary>
+    /// <summary>
+    /// Wiry stray hairs sprouting from the top of the inner brow end and leaning towards the middle of the face;
+    /// side -1 is the brow on the picture's left. The picture's centre is the anchor's "杂毛位置".
+    /// </summary>
     public static void StrayHair(Canvas k, int side)
     {
         var c = k.C;
         var rng = new Random(side < 0 ? 4000 : 4001);
-        float baseY = k.H / 2f + 9f;
+        float cx = k.W / 2f, baseY = k.H / 2f + 6f;
         var colour = Ink.Darker(MakeupCatalog.NaturalBrow, 0.2f);
-        var roots = side < 0 ? new[] { -22f, -12f, -3f, 8f, 18f } : new[] { -18f, -7f, 3f, 13f, 22f };
-        foreach (var rx in roots)
+        foreach (var off in side < 0 ? new[] { 2f, 7f, 12f, 17f } : new[] { 3f, 8f, 13f, 18f })
         {
-            float x0 = k.W / 2f + rx;
-            float len = 13f + (float)rng.NextDouble() * 9f;
-            float lean = (rx / 22f) * 7f + (float)(rng.NextDouble() - 0.5) * 8f;
-            float kink = (float)(rng.NextDouble() - 0.5) * 7f;
+            float x0 = cx + side * off;
+            float len = 10f + (float)rng.NextDouble() * 7f;
+            float lean = -side * (3f + (float)rng.NextDouble() * 6f);
+            float kink = (float)(rng.NextDouble() - 0.5) * 6f;
             using var hair = new SKPath();
             hair.MoveTo(x0, baseY);
             hair.CubicTo(x0 + kink, baseY - len * 0.4f, x0 + lean - kink, baseY - len * 0.7f, x0 + lean, baseY - len);
-            using var halo = Ink.Stroke(Ink.Alpha(SKColors.White, 0.6f), 3.2f);
+            using var halo = Ink.Stroke(Ink.Alpha(SKColors.White, 0.6f), 3f);
             c.DrawPath(hair, halo);
-            using var p = Ink.Stroke(colour, 1.7f);
+            using var p = Ink.Stroke(colour, 1.6f);
             c.DrawPath(hair, p);
         }
     }

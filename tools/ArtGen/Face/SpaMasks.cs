@@ -17,10 +17,10 @@ internal static class SpaMasks
         foreach (int side in new[] { -1, 1 })
         {
             var e = Eye(side);
-            holes.AddOval(new SKRect(e.X - L(0.25f), e.Y - L(0.29f), e.X + L(0.25f), e.Y + L(0.29f)));
+            holes.AddOval(new SKRect(e.X - L(EyeRx + 0.05f), e.Y - L(EyeRy + 0.05f), e.X + L(EyeRx + 0.05f), e.Y + L(EyeRy + 0.05f)));
         }
         var m = Mouth;
-        holes.AddOval(new SKRect(m.X - L(0.21f), m.Y - L(0.1f), m.X + L(0.21f), m.Y + L(0.11f)));
+        holes.AddOval(new SKRect(m.X - L(0.23f), m.Y - L(0.09f), m.X + L(0.23f), m.Y + L(0.15f)));
         return oval.Op(holes, SKPathOp.Difference) ?? new SKPath();
     }
 
@@ -80,7 +80,7 @@ internal static class SpaMasks
                 var e = Eye(side);
                 k.Save();
                 k.RotateDegrees(side * 28, e.X, e.Y);
-                using var patch = Shapes.Oval(e.X + side * 3, e.Y + 4, L(0.34f), L(0.4f));
+                using var patch = Shapes.Oval(e.X + side * 3, e.Y + 4, L(0.42f), L(0.47f));
                 using var fill = Ink.Fill(black);
                 k.DrawPath(patch, fill);
                 k.Restore();

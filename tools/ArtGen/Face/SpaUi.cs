@@ -96,7 +96,7 @@ internal static class SpaUi
     {
         float m = PadSize / 2f;
         using var disc = Shapes.Oval(m, m, m - 10, m - 14);
-        Ink.Blob(c, disc, Ink.Hex("E6F7F1"), 4f, true, 0.35f);
+        Ink.Blob(c, disc, Ink.Hex("E6F7F1"), 4f, Ink.Darker(Ink.Mint, 0.3f), true, 0.35f);
         using var dash = Ink.Stroke(Ink.Alpha(Ink.Darker(Ink.Mint, 0.25f), 0.8f), 3f);
         dash.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
         c.DrawOval(new SKRect(24, 20, PadSize - 24, PadSize - 28), dash);

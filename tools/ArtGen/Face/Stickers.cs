@@ -18,13 +18,13 @@ internal static class Stickers
                 Freckles(c, s);
                 break;
             case MakeupLook.Hearts:
-                Each(c, s, (x, y, r) => Shapes.Heart(x, y, r * 2f), new[] { (0.84f, 2.84f, 0.1f), (0.97f, 3.05f, 0.055f), (-0.86f, 2.82f, 0.07f) });
+                Each(c, s, (x, y, r) => Shapes.Heart(x, y, r * 2f), new[] { (0.86f, 2.74f, 0.1f), (0.98f, 2.95f, 0.05f), (-0.86f, 2.74f, 0.07f) });
                 break;
             case MakeupLook.Stars:
-                Each(c, s, (x, y, r) => Shapes.Star(x, y, r, -8), new[] { (0.84f, 2.84f, 0.105f), (0.99f, 3.06f, 0.06f), (-0.86f, 2.83f, 0.075f) });
+                Each(c, s, (x, y, r) => Shapes.Star(x, y, r, -8), new[] { (0.86f, 2.74f, 0.105f), (0.99f, 2.96f, 0.055f), (-0.86f, 2.74f, 0.075f) });
                 break;
             case MakeupLook.Flowers:
-                Each(c, s, (x, y, r) => Shapes.Flower(x, y, r, 5, 10), new[] { (-0.84f, 2.84f, 0.1f), (-0.98f, 3.05f, 0.06f), (0.86f, 2.83f, 0.07f) });
+                Each(c, s, (x, y, r) => Shapes.Flower(x, y, r, 5, 10), new[] { (-0.86f, 2.74f, 0.1f), (-0.98f, 2.96f, 0.055f), (0.86f, 2.74f, 0.07f) });
                 break;
             default:
                 Gems(c, s);
@@ -37,7 +37,7 @@ internal static class Stickers
         var rng = new Random(505);
         foreach (int side in new[] { -1, 1 })
         {
-            var spots = new[] { (0.3f, 2.9f), (0.42f, 2.84f), (0.55f, 2.88f), (0.36f, 2.78f), (0.5f, 2.76f), (0.64f, 2.8f), (0.24f, 2.82f) };
+            var spots = new[] { (0.26f, 2.78f), (0.4f, 2.76f), (0.55f, 2.77f), (0.33f, 2.68f), (0.48f, 2.66f), (0.62f, 2.69f), (0.2f, 2.7f) };
             foreach (var (ux, uy) in spots)
             {
                 float jx = (float)(rng.NextDouble() - 0.5) * 0.03f;
@@ -94,7 +94,7 @@ internal static class Stickers
 
     private static void Gems(SKCanvas c, MakeupShade s)
     {
-        var gems = new[] { (0.62f, 2.83f, 0.035f), (0.74f, 2.86f, 0.045f), (0.86f, 2.93f, 0.055f), (0.95f, 3.05f, 0.04f), (1.0f, 3.17f, 0.03f) };
+        var gems = new[] { (0.56f, 2.73f, 0.035f), (0.69f, 2.75f, 0.045f), (0.82f, 2.8f, 0.055f), (0.93f, 2.9f, 0.04f), (0.99f, 3.02f, 0.03f) };
         foreach (int side in new[] { -1, 1 })
         {
             foreach (var (ux, uy, ur) in gems)
