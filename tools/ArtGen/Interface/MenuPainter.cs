@@ -88,7 +88,8 @@ public sealed class MenuPainter : IArtPainter
         m.Flush(ctx);
     }
 
-    private static Pic Logo()
+    /// <summary>The title logo, also used by the opening animation frames.</summary>
+    internal static Pic Logo()
     {
         var pic = new Pic(640, 300);
         var c = pic.Canvas;
