@@ -185,7 +185,46 @@ public sealed class BackdropsPainter : IArtPainter
             road.Close();
             c.DrawPath(road, path);
         }
-        Scenery.Confetti(c, 21, 30, 40, 1240, false, Ui.Pink, Ui.Lavender, Ui.Mint);
+        using (var bushes = new SKPath())
+        {
+            for (int i = 0; i < 16; i++)
+            {
+                float bx = i * 48 + (i % 2) * 10;
+                if (bx > 290 && bx < 430)
+                {
+                    continue;
+                }
+                bushes.AddCircle(bx, 566 - (i % 3) * 6, 30 + (i % 3) * 5);
+            }
+            using var merged = Glyphs.Soften(bushes, 1);
+            Ui.Sticker(c, merged, Ui.Hex("A9E2C6"), 3, gloss: false, line: Ui.Hex("6FB592"));
+        }
+        var rnd = new Random(23);
+        for (int i = 0; i < 30; i++)
+        {
+            float x = (float)rnd.NextDouble() * 720, y = 640 + (float)rnd.NextDouble() * 620;
+            float roadHalf = 40 + (y - 556) * 0.36f;
+            if (Math.Abs(x - 360) < roadHalf + 20)
+            {
+                continue;
+            }
+            var col = new[] { Ui.Pink, Ui.White, Ui.Lemon, Ui.Lavender }[i % 4];
+            for (int k = 0; k < 5; k++)
+            {
+                double a = k * Math.PI * 2 / 5;
+                using var petal = Ui.Fill(col);
+                c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
+            }
+            using var mid = Ui.Fill(Ui.Gold);
+            c.DrawCircle(x, y, 3.5f, mid);
+        }
+        using (var edge = Ui.Stroke(Ui.A(Ui.Pink, 160), 5))
+        {
+            edge.PathEffect = SKPathEffect.CreateDash(new[] { 18f, 14f }, 0);
+            c.DrawLine(320, 560, 100, 1280, edge);
+            c.DrawLine(400, 560, 620, 1280, edge);
+        }
+        Scenery.Confetti(c, 21, 20, 40, 380, false, Ui.Pink, Ui.Lavender, Ui.Mint);
     }
 
     private static void HairSalon(SKCanvas c)
