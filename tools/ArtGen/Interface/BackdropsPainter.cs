@@ -49,12 +49,12 @@ public sealed class BackdropsPainter : IArtPainter
         Scenery.Cloud(c, 620, 140, 120);
         Scenery.Cloud(c, 640, 760, 110);
         Scenery.Cloud(c, 80, 860, 130);
-        HillsAndShop(c);
+        Hills(c);
         Scenery.Confetti(c, 3, 40, 20, 1000, true, Ui.Pink, Ui.Lavender, Ui.Sky, Ui.Mint);
     }
 
-    /// <summary>Rolling hills with a little salon shop front at the bottom of the opening screen.</summary>
-    private static void HillsAndShop(SKCanvas c)
+    /// <summary>Rolling flowery hills along the bottom of the opening screen.</summary>
+    private static void Hills(SKCanvas c)
     {
         using (var far = new SKPath())
         {
