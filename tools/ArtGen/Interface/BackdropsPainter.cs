@@ -248,7 +248,7 @@ public sealed class BackdropsPainter : IArtPainter
         Scenery.Wall(c, FloorY, Ui.Hex("FFEBDD"), Ui.Hex("FBD8C6"), Ui.White);
         foreach (float x in new[] { 20f, 560f })
         {
-            var r = new SKRect(x, 220, x + 140, 520);
+            var r = new SKRect(x, 196, x + 140, 496);
             using var body = Ui.RoundRect(r, 22);
             Ui.Sticker(c, body, Ui.Hex("FFC9D8"), 4);
             var g = r;
@@ -256,6 +256,11 @@ public sealed class BackdropsPainter : IArtPainter
             using (var glass = Ui.Vertical(g.Top, g.Bottom, Ui.Hex("E4F4FF"), Ui.Hex("C7E3F7")))
             {
                 c.DrawRoundRect(g, 14, 14, glass);
+            }
+            using (var shine = Ui.Stroke(Ui.A(Ui.White, 190), 10))
+            {
+                c.DrawLine(g.Left + 22, g.Top + 60, g.Left + 62, g.Top + 20, shine);
+                c.DrawLine(g.Left + 22, g.Top + 100, g.Left + 90, g.Top + 32, shine);
             }
             for (int i = 0; i < 5; i++)
             {
@@ -317,7 +322,7 @@ public sealed class BackdropsPainter : IArtPainter
                 switch ((row + (x > 300 ? 1 : 0)) % 3)
                 {
                     case 0:
-                        SalonIcons.Accessories(c, x + 80, y - 34, 70);
+                        SalonIcons.Accessories(c, x + 80, y - 27, 70);
                         break;
                     case 1:
                         DrawBag(c, x + 80, y - 4, Ui.Pink);
@@ -411,13 +416,35 @@ public sealed class BackdropsPainter : IArtPainter
     private static void PhotoStudio(SKCanvas c)
     {
         Scenery.Wall(c, FloorY, Ui.Hex("F1E8FB"), Ui.Hex("E6DAF7"), Ui.White);
+        Scenery.Floor(c, FloorY, Ui.Hex("FAF5FF"), Ui.Hex("E8DDF6"), "planks");
+        // A paper backdrop hangs from its roll and sweeps onto the floor behind the girl.
+        using (var paper = new SKPath())
+        {
+            paper.MoveTo(160, 130);
+            paper.LineTo(560, 130);
+            paper.LineTo(560, 860);
+            paper.QuadTo(560, 930, 620, 1000);
+            paper.LineTo(100, 1000);
+            paper.QuadTo(160, 930, 160, 860);
+            paper.Close();
+            Ui.Shadow(c, paper, 6, 10, 50);
+            using var g = Ui.Vertical(130, 1000, Ui.Hex("FFE6F0"), Ui.Hex("FCD3E4"), Ui.Hex("FFEAF2"));
+            c.DrawPath(paper, g);
+            using var s = Ui.Stroke(Ui.A(Ui.Line(Ui.Pink), 150), 3);
+            c.DrawPath(paper, s);
+        }
+        using (var roll = Ui.RoundRect(new SKRect(140, 106, 580, 144), 19))
+        {
+            Ui.Sticker(c, roll, Ui.Pink, 4);
+        }
         foreach (int side in new[] { -1, 1 })
         {
-            float x = side < 0 ? 80 : 640;
+            float x = side < 0 ? 72 : 648;
             using var stand = Ui.Stroke(Ui.Hex("8A7AA0"), 6);
-            c.DrawLine(x, 380, x, 820, stand);
-            c.DrawLine(x, 820, x - 40, 870, stand);
-            c.DrawLine(x, 820, x + 40, 870, stand);
+            c.DrawLine(x, 380, x, 860, stand);
+            c.DrawLine(x, 860, x - 40, 920, stand);
+            c.DrawLine(x, 860, x + 40, 920, stand);
+            c.DrawLine(x, 860, x, 924, stand);
             using var box = new SKPath();
             box.MoveTo(x - 60, 250);
             box.LineTo(x + 60, 250);
@@ -430,8 +457,7 @@ public sealed class BackdropsPainter : IArtPainter
             c.DrawCircle(x - side * 30, 330, 200, glow);
         }
         Scenery.StringLights(c, 40, 30, 12, 13);
-        Scenery.Floor(c, FloorY, Ui.Hex("FAF5FF"), Ui.Hex("E8DDF6"), "planks");
-        Scenery.Confetti(c, 41, 20, 120, 860, true, Ui.Pink, Ui.Sky, Ui.Lavender);
+        Scenery.Confetti(c, 41, 14, 160, 300, false, Ui.Pink, Ui.Sky, Ui.Lavender);
     }
 
     private static void Gallery(SKCanvas c)
