@@ -25,7 +25,7 @@ public sealed class MenuPainter : IArtPainter
         using (var p = Podium())
         {
             m.Save(ctx, "UI图片/开始/轮播格子", p, "carousel cell frame: the stage each figure stands on; put the figure's feet on its centre",
-                new JsonObject { ["feet"] = "(0, -6) from the centre" });
+                new JsonObject { ["feet"] = "(0, -17) from the centre (the middle of its top)" });
         }
         using (var p = Arch())
         {
@@ -64,17 +64,17 @@ public sealed class MenuPainter : IArtPainter
         using (var p = PhotoFrame(500, 900, 432, 768, 34, Ui.Pink))
         {
             m.Save(ctx, "截图资源/UI/预览框", p, "photo studio preview frame (showBg); the photo \"show\" is 432x768 inside it",
-                new JsonObject { ["window"] = "432x768 centred at (0, -32) from the centre" });
+                WindowNote(500, 900, 432, 768));
         }
-        using (var p = PhotoFrame(216, 364, 180, 320, 12, Ui.Lavender))
+        using (var p = PhotoFrame(216, 380, 180, 320, 12, Ui.Lavender))
         {
             m.Save(ctx, "UI图片/相册/格子框", p, "gallery cell frame (template UI/截图展示格子); child mask/showImage is 180x320 inside it",
-                new JsonObject { ["window"] = "180x320 centred at (0, -10) from the centre" });
+                WindowNote(216, 380, 180, 320));
         }
         using (var p = PhotoFrame(620, 1080, 540, 960, 30, Ui.Pink))
         {
             m.Save(ctx, "UI图片/相册/放大框", p, "gallery enlarged view frame (secondShow); secondShowImage is 540x960 inside it",
-                new JsonObject { ["window"] = "540x960 centred at (0, -20) from the centre" });
+                WindowNote(620, 1080, 540, 960));
         }
         using (var p = PromoFrame())
         {
@@ -383,6 +383,14 @@ public sealed class MenuPainter : IArtPainter
         }
         icon(c, 90, 86, 84);
         return pic;
+    }
+
+    /// <summary>Where a photo frame's window sits, for the manifest: the same geometry <see cref="PhotoFrame"/> draws.</summary>
+    private static JsonObject WindowNote(int w, int h, int ww, int wh)
+    {
+        float mx = (w - ww) / 2f;
+        float dy = mx + wh / 2f - h / 2f;
+        return new JsonObject { ["window"] = $"{ww}x{wh} centred at (0, {dy:0.#}) from the centre" };
     }
 
     /// <summary>A polaroid-like frame with a transparent window for the photo and a strip of tape at the top.</summary>

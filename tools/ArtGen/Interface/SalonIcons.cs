@@ -7,41 +7,54 @@ namespace ArtGen.Interface;
 /// <summary>Small coloured pictures of each salon for the chooser's round buttons; s is the icon's size.</summary>
 internal static class SalonIcons
 {
-    /// <summary>A wavy lock of hair with a comb across it.</summary>
+    /// <summary>Pink-handled scissors over a comb: the hair salon.</summary>
     public static void Hair(SKCanvas c, float x, float y, float s)
     {
         float k = s / 84f;
-        var hair = Ui.Hex("C98A5E");
-        using (var lockPath = new SKPath())
-        {
-            lockPath.MoveTo(x - 10 * k, y - 36 * k);
-            lockPath.CubicTo(x + 26 * k, y - 36 * k, x + 26 * k, y - 8 * k, x + 6 * k, y);
-            lockPath.CubicTo(x - 14 * k, y + 10 * k, x - 8 * k, y + 30 * k, x + 16 * k, y + 38 * k);
-            lockPath.CubicTo(x - 22 * k, y + 38 * k, x - 30 * k, y + 12 * k, x - 12 * k, y - 2 * k);
-            lockPath.CubicTo(x + 2 * k, y - 12 * k, x - 2 * k, y - 28 * k, x - 10 * k, y - 36 * k);
-            lockPath.Close();
-            Ui.Sticker(c, lockPath, hair, 3.5f, shadow: false);
-            using var streak = Ui.Stroke(Ui.A(Ui.Lighter(hair, 0.5f), 220), 3 * k);
-            using var st = new SKPath();
-            st.MoveTo(x - 6 * k, y - 28 * k);
-            st.CubicTo(x + 12 * k, y - 24 * k, x + 8 * k, y - 8 * k, x - 4 * k, y - 2 * k);
-            c.DrawPath(st, streak);
-        }
         c.Save();
-        c.Translate(x + 6 * k, y + 6 * k);
-        c.RotateDegrees(-35);
+        c.Translate(x + 4 * k, y + 18 * k);
+        c.RotateDegrees(-28);
         using (var comb = new SKPath())
         {
-            comb.AddRoundRect(new SKRect(-34 * k, -9 * k, 34 * k, 3 * k), 6 * k, 6 * k);
+            comb.AddRoundRect(new SKRect(-36 * k, -8 * k, 36 * k, 4 * k), 6 * k, 6 * k);
             for (int i = 0; i < 9; i++)
             {
-                float tx = -30 * k + i * 7.5f * k;
-                comb.AddRoundRect(new SKRect(tx, 0, tx + 4 * k, 16 * k), 2 * k, 2 * k);
+                float tx = -31 * k + i * 7.6f * k;
+                comb.AddRoundRect(new SKRect(tx, 0, tx + 4 * k, 17 * k), 2 * k, 2 * k);
             }
             using var merged = Glyphs.Soften(comb, 0.5f);
-            Ui.Sticker(c, merged, Ui.Hex("F57FB0"), 3, shadow: true);
+            Ui.Sticker(c, merged, Ui.Lavender, 3, shadow: false);
         }
         c.Restore();
+        var pivot = new SKPoint(x, y + 2 * k);
+        foreach (int side in new[] { -1, 1 })
+        {
+            var tip = new SKPoint(x + side * 15 * k, y - 38 * k);
+            var ring = new SKPoint(x - side * 17 * k, y + 28 * k);
+            var dir = new SKPoint(tip.X - ring.X, tip.Y - ring.Y);
+            float len = (float)Math.Sqrt(dir.X * dir.X + dir.Y * dir.Y);
+            var nrm = new SKPoint(-dir.Y / len, dir.X / len);
+            using var blade = new SKPath();
+            blade.MoveTo(pivot.X + nrm.X * 5 * k, pivot.Y + nrm.Y * 5 * k);
+            blade.LineTo(tip.X, tip.Y);
+            blade.LineTo(pivot.X - nrm.X * 5 * k, pivot.Y - nrm.Y * 5 * k);
+            blade.Close();
+            using var softBlade = Glyphs.Soften(blade, 3 * k);
+            Ui.Sticker(c, softBlade, Ui.Hex("E4E8F2"), 3, line: Ui.Hex("7D86A8"), shadow: false);
+            using var arm = Ui.Stroke(Ui.Hex("B0487A"), 9 * k);
+            c.DrawLine(pivot, ring, arm);
+            using var armFill = Ui.Stroke(Ui.Hex("F57FB0"), 5 * k);
+            c.DrawLine(pivot, ring, armFill);
+            using var rim = Ui.Stroke(Ui.Hex("B0487A"), 9 * k);
+            c.DrawCircle(ring, 10 * k, rim);
+            using var ringFill = Ui.Stroke(Ui.Hex("F57FB0"), 5 * k);
+            c.DrawCircle(ring, 10 * k, ringFill);
+        }
+        using (var screw = Ui.Circle(pivot.X, pivot.Y, 4 * k))
+        {
+            Ui.Sticker(c, screw, Ui.Gold, 2, shadow: false, gloss: false, line: Ui.Hex("B8862A"));
+        }
+        RowsPainter.DrawTwinkle(c, x + 28 * k, y - 26 * k, 8 * k, Ui.Lemon);
     }
 
     /// <summary>A party dress with a bow at the waist.</summary>
