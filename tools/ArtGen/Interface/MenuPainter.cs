@@ -24,7 +24,7 @@ public sealed class MenuPainter : IArtPainter
         }
         using (var p = Podium())
         {
-            m.Save(ctx, "UI图片/开始/轮播格子", p, "carousel cell frame: the stage each figure stands on; put the figure's feet on its centre",
+            m.Save(ctx, "UI图片/开始/轮播格子", p, "carousel cell frame: the little stage each figure stands on (feet on the middle of its top)",
                 new JsonObject { ["feet"] = "(0, -17) from the centre (the middle of its top)" });
         }
         using (var p = Arch())

@@ -56,7 +56,7 @@ public sealed class OpeningPainter : IArtPainter
         m.Flush(ctx, new JsonObject
         {
             ["timing"] = "animation 1 (kai1, gongju1, logo1): 6 frames over 0.8 s, 0.133 s each, played once; animation 2 (kai2, gongju2, logo2): 4 frames, 0.25 s each, looping",
-            ["placement"] = "kai frames cover the whole 720x1280 screen; gongju frames (720x720) centre at design (360, 560); logo frames (700x360) centre at design (360, 330)",
+            ["placement"] = "kai frames cover the whole 720x1280 screen; gongju frames (720x720) centre at design (360, 700), so the tools ring the space under the title; logo frames (700x360) centre at design (360, 330)",
             ["order"] = "draw kai behind gongju, and gongju behind logo",
         });
     }
