@@ -1,0 +1,281 @@
+// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
+#pragma warning disable CS0618
+using System.Text.Json.Nodes;
+using ArtGen.Common;
+using SkiaSharp;
+
+namespace ArtGen.Interface;
+
+/// <summary>The item rows at the bottom of every salon: row strips, cell frames, selection frames and the no-choice icon.</summary>
+public sealed class RowsPainter : IArtPainter
+{
+    public string Family => "ui";
+
+    public void Paint(ArtContext ctx)
+    {
+        var m = new UiManifest("ui.rows");
+        using (var p = Strip(Ui.PinkLight, Ui.Pink, 11))
+        {
+            m.Save(ctx, "UI图片/格子行/bg2", p, "first-row container child \"bg2\": shown while the rows are in their normal places");
+        }
+        using (var p = Strip(Ui.Lighter(Ui.Lavender, 0.35f), Ui.Lavender, 12))
+        {
+            m.Save(ctx, "UI图片/格子行/bg", p, "first-row container child \"bg\": shown while the rows are swapped");
+        }
+        using (var p = Strip(Ui.Lighter(Ui.Mint, 0.35f), Ui.Mint, 13))
+        {
+            m.Save(ctx, "UI图片/格子行/第二排底", p, "optional strip behind the second row's container");
+        }
+        var rows = new (string Name, SKColor Rim, string Use)[]
+        {
+            ("第一排格子", Ui.Pink, "cell frame of the template UI/第一排格子 (categories)"),
+            ("第二排格子", Ui.Lavender, "cell frame of the template UI/第二排格子 (hair colours, makeup shades)"),
+            ("第三排格子", Ui.Mint, "cell frame of the template UI/第三排格子 (garments, accessories, masks)"),
+            ("第四排格子", Ui.Sky, "cell frame of the template UI/第四排格子 (photo backgrounds)"),
+        };
+        foreach (var row in rows)
+        {
+            using var p = CellFrame(row.Rim);
+            m.Save(ctx, "UI图片/格子/" + row.Name, p, row.Use + "; the item picture \"show\" fits inside 112x112");
+        }
+        using (var p = Selection(Ui.Rose, Ui.Gold))
+        {
+            m.Save(ctx, "发型馆资源/UI/选中", p, "hair salon selection frame (child \"choose\" of its cells), laid over a 140x140 cell");
+        }
+        using (var p = Selection(Ui.Hex("FFB23E"), Ui.Hex("FFF3B0")))
+        {
+            m.Save(ctx, "通用/选中", p, "generic selection frame (child \"choose\") for every other row, laid over a 140x140 cell");
+        }
+        using (var p = NoChoice())
+        {
+            m.Save(ctx, "通用/不选择", p, "no-choice cell icon (first cell of a row that takes an item off)");
+        }
+        using (var p = ProgressTrack())
+        {
+            m.Save(ctx, "水疗馆资源/UI/进度条底", p, "face spa progress bar background (slider track)");
+        }
+        using (var p = ProgressFill())
+        {
+            m.Save(ctx, "水疗馆资源/UI/进度条", p, "face spa progress bar fill (slider fill, stretch horizontally)");
+        }
+        using (var p = ProgressKnob())
+        {
+            m.Save(ctx, "水疗馆资源/UI/进度条头", p, "face spa progress bar handle (a heart)");
+        }
+        m.Flush(ctx, new JsonObject
+        {
+            ["rowStrip"] = "700x170; cells of 140x140 sit on its middle, about 150 px apart",
+            ["cellInner"] = "the white inside of a cell frame is 112x112 centred",
+        });
+    }
+
+    /// <summary>A wide rounded strip with a lace edge and tiny hearts, behind a row of cells.</summary>
+    private static Pic Strip(SKColor light, SKColor rim, int seed)
+    {
+        var pic = new Pic(700, 170);
+        var c = pic.Canvas;
+        var rect = new SKRect(10, 10, 690, 156);
+        using (var lace = new SKPath())
+        {
+            for (float x = rect.Left + 24; x < rect.Right - 20; x += 26)
+            {
+                lace.AddCircle(x, rect.Top + 2, 11);
+                lace.AddCircle(x, rect.Bottom - 2, 11);
+            }
+            Ui.Shadow(c, lace, 5, 5, 40);
+            using var lf = Ui.Fill(Ui.White);
+            c.DrawPath(lace, lf);
+            using var ls = Ui.Stroke(Ui.Line(rim), 2.5f);
+            c.DrawPath(lace, ls);
+        }
+        using (var body = Ui.RoundRect(rect, 46))
+        {
+            Ui.Shadow(c, body, 6, 7, 60);
+            using (var g = Ui.Vertical(rect.Top, rect.Bottom, Ui.Lighter(light, 0.55f), light, Ui.Mix(light, rim, 0.4f)))
+            {
+                c.DrawPath(body, g);
+            }
+            c.Save();
+            c.ClipPath(body, SKClipOperation.Intersect, true);
+            var rnd = new Random(seed);
+            using var dots = Ui.Fill(Ui.A(Ui.White, 90));
+            for (int i = 0; i < 26; i++)
+            {
+                float x = rect.Left + (float)rnd.NextDouble() * rect.Width;
+                float y = rect.Top + 10 + (float)rnd.NextDouble() * (rect.Height - 20);
+                using var h = Ui.Heart(x, y, 8 + (float)rnd.NextDouble() * 8);
+                c.DrawPath(h, dots);
+            }
+            using var shine = Ui.Vertical(rect.Top, rect.Top + 40, Ui.A(Ui.White, 130), Ui.A(Ui.White, 0));
+            c.DrawRoundRect(new SKRect(rect.Left + 30, rect.Top + 6, rect.Right - 30, rect.Top + 40), 17, 17, shine);
+            c.Restore();
+            using var dash = Ui.Stroke(Ui.A(Ui.White, 200), 3);
+            dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 9f }, 0);
+            var inner = rect;
+            inner.Inflate(-10, -10);
+            c.DrawRoundRect(inner, 37, 37, dash);
+            using var s = Ui.Stroke(Ui.Line(rim), 4);
+            c.DrawPath(body, s);
+        }
+        return pic;
+    }
+
+    private static Pic CellFrame(SKColor rim)
+    {
+        var pic = new Pic(140, 140);
+        var c = pic.Canvas;
+        var outer = new SKRect(6, 5, 134, 131);
+        using (var body = Ui.RoundRect(outer, 28))
+        {
+            Ui.Sticker(c, body, rim, 4, gloss: false);
+        }
+        var inner = new SKRect(14, 13, 126, 123);
+        using (var g = Ui.Vertical(inner.Top, inner.Bottom, Ui.White, Ui.Lighter(Ui.Cream, 0.3f)))
+        {
+            c.DrawRoundRect(inner, 21, 21, g);
+        }
+        using (var innerShadow = Ui.Stroke(Ui.A(Ui.Line(rim), 60), 5))
+        {
+            innerShadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+            c.Save();
+            c.ClipRoundRect(new SKRoundRect(inner, 21), SKClipOperation.Intersect, true);
+            c.DrawRoundRect(new SKRect(inner.Left, inner.Top + 1, inner.Right, inner.Bottom + 4), 21, 21, innerShadow);
+            c.Restore();
+        }
+        using (var gloss = Ui.Fill(Ui.A(Ui.White, 170)))
+        {
+            c.DrawRoundRect(new SKRect(22, 7, 70, 11), 2, 2, gloss);
+        }
+        using (var s = Ui.Stroke(Ui.Mix(rim, Ui.White, 0.2f), 2))
+        {
+            c.DrawRoundRect(inner, 21, 21, s);
+        }
+        return pic;
+    }
+
+    /// <summary>A glowing ring with sparkles at two corners; transparent in the middle so the item stays visible.</summary>
+    private static Pic Selection(SKColor ring, SKColor glow)
+    {
+        var pic = new Pic(140, 140);
+        var c = pic.Canvas;
+        var r = new SKRect(8, 8, 132, 132);
+        using (var halo = Ui.Stroke(Ui.A(glow, 200), 12))
+        {
+            halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
+            c.DrawRoundRect(r, 28, 28, halo);
+        }
+        using (var dark = Ui.Stroke(Ui.Line(ring), 10))
+        {
+            c.DrawRoundRect(r, 28, 28, dark);
+        }
+        using (var mid = Ui.Stroke(ring, 6))
+        {
+            c.DrawRoundRect(r, 28, 28, mid);
+        }
+        using (var hi = Ui.Stroke(Ui.A(Ui.White, 170), 2))
+        {
+            var t = r;
+            t.Inflate(-1, -1);
+            c.DrawRoundRect(t, 27, 27, hi);
+        }
+        DrawTwinkle(c, 118, 20, 17, glow);
+        DrawTwinkle(c, 22, 120, 12, glow);
+        DrawTwinkle(c, 132, 44, 7, Ui.White);
+        using (var heart = Ui.Heart(118, 118, 26))
+        {
+            Ui.Sticker(c, heart, ring, 3, shadow: false);
+        }
+        return pic;
+    }
+
+    /// <summary>A four-pointed sparkle with a darker rim, used on frames.</summary>
+    internal static void DrawTwinkle(SKCanvas c, float x, float y, float r, SKColor fill)
+    {
+        using var p = Ui.Sparkle(x, y, r);
+        using (var s = Ui.Stroke(Ui.Line(Ui.Mix(fill, Ui.Gold, 0.5f)), 3))
+        {
+            c.DrawPath(p, s);
+        }
+        using var f = Ui.Fill(fill);
+        c.DrawPath(p, f);
+        using var w = Ui.Fill(Ui.A(Ui.White, 220));
+        c.DrawCircle(x, y, r * 0.18f, w);
+    }
+
+    private static Pic NoChoice()
+    {
+        var pic = new Pic(112, 112);
+        var c = pic.Canvas;
+        var grey = Ui.Hex("D9CFE3");
+        using (var disc = Ui.Circle(56, 54, 44))
+        {
+            Ui.Sticker(c, disc, Ui.Lighter(grey, 0.4f), 4, line: Ui.Hex("A58FB8"));
+        }
+        using (var ring = Ui.Stroke(Ui.Hex("E2708F"), 9))
+        {
+            c.DrawCircle(56, 54, 29, ring);
+            c.DrawLine(36, 74, 76, 34, ring);
+        }
+        using (var hi = Ui.Stroke(Ui.A(Ui.White, 120), 2.5f))
+        {
+            c.DrawArc(new SKRect(29, 27, 83, 81), 200, 60, false, hi);
+        }
+        return pic;
+    }
+
+    private static Pic ProgressTrack()
+    {
+        var pic = new Pic(500, 60);
+        var r = new SKRect(8, 8, 492, 48);
+        using var body = Ui.RoundRect(r, 20);
+        Ui.Shadow(pic.Canvas, body, 4, 4, 60);
+        using (var g = Ui.Vertical(r.Top, r.Bottom, Ui.Hex("E6DDF0"), Ui.White))
+        {
+            pic.Canvas.DrawPath(body, g);
+        }
+        using var s = Ui.Stroke(Ui.Line(Ui.Lavender), 4);
+        pic.Canvas.DrawPath(body, s);
+        return pic;
+    }
+
+    private static Pic ProgressFill()
+    {
+        var pic = new Pic(476, 32);
+        var c = pic.Canvas;
+        var r = new SKRect(2, 2, 474, 30);
+        using var body = Ui.RoundRect(r, 14);
+        using (var g = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(476, 0), new[] { Ui.Mint, Ui.Sky, Ui.Lavender, Ui.Pink }, null, SKShaderTileMode.Clamp) })
+        {
+            c.DrawPath(body, g);
+        }
+        c.Save();
+        c.ClipPath(body, SKClipOperation.Intersect, true);
+        using (var stripe = Ui.Fill(Ui.A(Ui.White, 60)))
+        {
+            for (int x = -30; x < 500; x += 34)
+            {
+                using var sp = new SKPath();
+                sp.MoveTo(x, 32);
+                sp.LineTo(x + 16, 32);
+                sp.LineTo(x + 32, 0);
+                sp.LineTo(x + 16, 0);
+                sp.Close();
+                c.DrawPath(sp, stripe);
+            }
+        }
+        using (var shine = Ui.Fill(Ui.A(Ui.White, 120)))
+        {
+            c.DrawRoundRect(new SKRect(10, 5, 466, 12), 4, 4, shine);
+        }
+        c.Restore();
+        return pic;
+    }
+
+    private static Pic ProgressKnob()
+    {
+        var pic = new Pic(72, 72);
+        using var h = Ui.Heart(36, 36, 54);
+        Ui.Sticker(pic.Canvas, h, Ui.Rose, 4);
+        return pic;
+    }
+}
