@@ -9,6 +9,9 @@ public static class EyeArt
 {
     private static readonly SKColor LashColor = new(0x3A, 0x24, 0x32);
 
+    /// <summary>Eyes are drawn in eye-local units and enlarged a little about their centres.</summary>
+    public const float EyeScale = 1.1f;
+
     /// <summary>Eye picture for state 1 (open), 2 (half-closed) or 3 (closed).</summary>
     public static SKBitmap Eyes(GirlLook g, int state)
     {
@@ -19,6 +22,7 @@ public static class EyeArt
             {
                 c.Save();
                 c.Translate(EyeOffsetX * side, EyeY);
+                c.Scale(EyeScale);
                 if (state == 3)
                 {
                     Closed(c, side);
