@@ -8,7 +8,7 @@ namespace ArtGen.Face;
 /// <summary>The little pictures the face overlay markers show: dirt, foam, drops, pimples, blackheads, tired eyes, stray hairs, hint rings.</summary>
 internal static class SpaMarks
 {
-    public static readonly SKColor Mud = Ink.Hex("9C7358");
+    public static readonly SKColor Mud = Ink.Hex("7E5F48");
 
     /// <summary>A soft smudge of mud made of overlapping blobs, darker specks in it.</summary>
     public static void Dirt(Canvas k, int variant)
@@ -209,9 +209,7 @@ internal static class SpaMarks
             using var hair = new SKPath();
             hair.MoveTo(x0, baseY);
             hair.CubicTo(x0 + kink, baseY - len * 0.4f, x0 + lean - kink, baseY - len * 0.7f, x0 + lean, baseY - len);
-            using var halo = Ink.Stroke(Ink.Alpha(SKColors.White, 0.6f), 3f);
-            c.DrawPath(hair, halo);
-            using var p = Ink.Stroke(colour, 1.6f);
+            using var p = Ink.Stroke(colour, 1.8f);
             c.DrawPath(hair, p);
         }
     }
