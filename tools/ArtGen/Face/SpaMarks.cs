@@ -214,6 +214,23 @@ internal static class SpaMarks
         }
     }
 
+    /// <summary>Little clipped hair ends with a snip sparkle, for the stray hairs' "mei2" clip animation to drop.</summary>
+    public static void ClippedBits(Canvas k)
+    {
+        var c = k.C;
+        var colour = Ink.Darker(MakeupCatalog.NaturalBrow, 0.2f);
+        using var p = Ink.Stroke(colour, 1.8f);
+        foreach (var (x, y, dx, dy) in new[] { (8f, 12f, 6f, -3f), (16f, 22f, -4f, -5f), (24f, 10f, 5f, 4f), (12f, 30f, 6f, 1f) })
+        {
+            c.DrawLine(x, y, x + dx, y + dy, p);
+        }
+        using var sp = Shapes.Sparkle(28, 26, 7);
+        using var w = Ink.Fill(SKColors.White);
+        using var o = Ink.Stroke(Ink.Gold, 1.4f);
+        c.DrawPath(sp, w);
+        c.DrawPath(sp, o);
+    }
+
     /// <summary>A glowing dashed ring with a twinkle: "use the tool here".</summary>
     public static void HintRing(Canvas k)
     {
