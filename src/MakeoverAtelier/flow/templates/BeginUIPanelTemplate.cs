@@ -97,7 +97,8 @@ public static class BeginUIPanelTemplate
         scroll.viewport = view;
         scroll.onEndDrag.AddPersistentListener(ui.EndDrag);
 
-        var title = UiFactory.Image("title", root, TitlePicture, new Vector2(0f, -150f), new Vector2(640f, 300f), new Vector2(0.5f, 1f));
+        // Three quarters of the picture's size keeps the title clear of the arches.
+        var title = UiFactory.Image("title", root, TitlePicture, new Vector2(0f, -122f), new Vector2(480f, 225f), new Vector2(0.5f, 1f));
         title.preserveAspect = true;
         title.raycastTarget = false;
 
@@ -106,7 +107,7 @@ public static class BeginUIPanelTemplate
         var hand = (RectTransform)HintHandTemplates.BuildTap().transform;
         hand.gameObject.name = "hand";
         hand.SetParent(root, false);
-        hand.Place(bottomCentre, new Vector2(70f, 125f), new Vector2(HintHandTemplates.Size, HintHandTemplates.Size));
+        hand.Place(bottomCentre, new Vector2(50f, 130f), new Vector2(HintHandTemplates.Size, HintHandTemplates.Size));
         // Here the hand draws with the panel, so the cover hides it during the first second.
         hand.gameObject.GetComponent<Canvas>()!.enabled = false;
 
