@@ -26,19 +26,46 @@ public sealed class BeginUI : GameBehaviour, MyMessage
     // read a hair above the resting position; anything this close still counts as "not moved forward" (far below a pixel).
     private const float RestTolerance = 1e-5f;
 
-    public List<GameObject> showGirls = new();
+    /// <summary>The five figures in cell order: girls 1 to 3, album stands 1 and 2 (an empty slot when a template is missing).</summary>
+    public List<GameObject?> showGirls = new();
+
+    /// <summary>The cover over the carousel, hidden 1 s after the start.</summary>
     public GameObject showBg = null!;
+
+    /// <summary>The tutorial hint hand (shown while the tutorial runs).</summary>
     public GameObject hand = null!;
+
+    /// <summary>The carousel; only its horizontal position is driven here.</summary>
     public ScrollRect scrollRect = null!;
+
+    /// <summary>Lays the cells side by side; only its left padding is changed here.</summary>
     public HorizontalLayoutGroup horizontalLayoutGroup = null!;
+
+    /// <summary>Every cell of the carousel, active or not, in template order.</summary>
     public RectTransform[] items = Array.Empty<RectTransform>();
+
+    /// <summary>The active cells in template order (this order never changes).</summary>
     public List<RectTransform> showItems = new();
+
+    /// <summary>Cells added at run time (none are); <see cref="ScrollChange"/> destroys them.</summary>
     public List<RectTransform> addItems = new();
+
+    /// <summary>The cell that is last among the content's children.</summary>
     public Transform? lastItem;
+
+    /// <summary>Index in <see cref="showItems"/> of <see cref="lastItem"/>.</summary>
     public int lastId;
+
+    /// <summary>The cell that is first among the content's children.</summary>
     public Transform? firstItem;
+
+    /// <summary>Index in <see cref="showItems"/> of <see cref="firstItem"/>.</summary>
     public int firstId;
+
+    /// <summary>The snap table: scroll positions where the carousel rests or lands.</summary>
     public float[] movePos = { 0f, 0.5f, 1f };
+
+    /// <summary>Index in <see cref="movePos"/> of the resting position.</summary>
     public int targetNum = 1;
 
     // The snap that is gliding now (ends of drag during it are ignored) and the way it goes.
@@ -108,11 +135,14 @@ public sealed class BeginUI : GameBehaviour, MyMessage
         var figure = Sys.Get(key, path, null);
         if (figure == null)
         {
-            Debug.LogWarning($"start screen: no figure template \"{path}\"");
-            return;
+            Debug.LogWarning($"start screen: no figure template \"{path}\"; its cell stays empty");
         }
-        figure.transform.localScale = Vector3.One * FigureScale;
-        figure.transform.position = position;
+        else
+        {
+            figure.transform.localScale = Vector3.One * FigureScale;
+            figure.transform.position = position;
+        }
+        // A missing figure keeps its place, so figure i still belongs to cell i and goes back under its own key.
         showGirls.Add(figure);
     }
 
@@ -285,9 +315,10 @@ public sealed class BeginUI : GameBehaviour, MyMessage
         {
             for (int i = 0; i < showGirls.Count; i++)
             {
-                if (showGirls[i] != null)
+                var figure = showGirls[i];
+                if (figure != null)
                 {
-                    Sys.Recycle(PoolKeys.Girl(i + 1), showGirls[i]);
+                    Sys.Recycle(PoolKeys.Girl(i + 1), figure);
                 }
             }
             // The game manager takes the chosen girl straight back; the figures must stop following the cells now.

@@ -58,7 +58,7 @@ public sealed class BeginUITests : IDisposable
     private float ScreenX(Transform t) => Host.ScreenPointOf(t.gameObject).X;
 
     /// <summary>The figure standing in the middle of the screen.</summary>
-    private int CentredFigure(BeginUI ui) => ui.showGirls.FindIndex(g => MathF.Abs(Host.ScreenPointOf(g).X - 360f) < 1f);
+    private int CentredFigure(BeginUI ui) => ui.showGirls.FindIndex(g => MathF.Abs(Host.ScreenPointOf(g!).X - 360f) < 1f);
 
     [Fact]
     public void Five_cells_rest_at_the_middle_with_girl_three_centred_on_her_stage()
@@ -71,14 +71,14 @@ public sealed class BeginUITests : IDisposable
         Assert.Equal(0.5f, ui.scrollRect.horizontalNormalizedPosition, 4);
         Assert.Equal(360f, ScreenX(ui.items[2]), 1);
         Assert.Equal(2, CentredFigure(ui));
-        Assert.Equal("女孩子3(Clone)", ui.showGirls[2].name);
+        Assert.Equal("女孩子3(Clone)", ui.showGirls[2]!.name);
         Assert.False(ui.showBg.activeSelf);
 
         // Each figure stands with its soles on its own cell's stage.
         for (int i = 0; i < 5; i++)
         {
             var stage = (RectTransform)ui.items[i].Find("stage")!;
-            var soles = ui.showGirls[i].transform.position - new Vector3(0f, 5.7f * BeginUI.FigureScale, 0f);
+            var soles = ui.showGirls[i]!.transform.position - new Vector3(0f, 5.7f * BeginUI.FigureScale, 0f);
             Assert.True(stage.ContainsWorldPoint(soles), $"figure {i + 1} does not stand on its stage");
             Assert.Equal(BeginUIPanelTemplate.FeetY, Host.Engine.MainCamera!.WorldToScreenPoint(soles).Y, 0);
         }
@@ -172,7 +172,7 @@ public sealed class BeginUITests : IDisposable
         {
             for (int i = 0; i < 5; i++)
             {
-                Assert.Equal(ui.items[i].position, ui.showGirls[i].transform.position);
+                Assert.Equal(ui.items[i].position, ui.showGirls[i]!.transform.position);
             }
         }
 
@@ -190,7 +190,7 @@ public sealed class BeginUITests : IDisposable
         }
         AssertRiding();
         // The cell that went round now stands far to the right, and its figure with it.
-        Assert.True(Host.ScreenPointOf(ui.showGirls[0]).X > 720f);
+        Assert.True(Host.ScreenPointOf(ui.showGirls[0]!).X > 720f);
     }
 
     [Fact]
@@ -222,7 +222,7 @@ public sealed class BeginUITests : IDisposable
     public void Begin_on_a_girl_pools_the_figures_and_the_game_keeps_the_same_girl_where_it_puts_her()
     {
         var ui = Open();
-        var figures = ui.showGirls.ToList();
+        var figures = ui.showGirls.Select(g => g!).ToList();
         Swipe(200f);
         Settle(ui);
         Host.TapOn(ui.transform.Find("beginButton")!.gameObject);
@@ -239,6 +239,29 @@ public sealed class BeginUITests : IDisposable
         // The pool gives the album stands back under their own keys.
         Assert.Same(figures[3], _f.Sys.Get(PoolKeys.AlbumStand1, ResourcePaths.AlbumStand1, null));
         Assert.Same(figures[4], _f.Sys.Get(PoolKeys.AlbumStand2, ResourcePaths.AlbumStand2, null));
+    }
+
+    [Fact]
+    public void Back_at_the_main_menu_a_fresh_start_screen_takes_the_same_figures_from_the_pool()
+    {
+        var ui = Open();
+        var figures = ui.showGirls.Select(g => g!).ToList();
+        Host.TapOn(ui.transform.Find("beginButton")!.gameObject);
+        Host.Step();
+        _f.Send(MessageNames.BackToMainMenu);
+        Host.StepSeconds(1.05f);
+
+        var again = Screen;
+        Assert.NotSame(ui, again);
+        Assert.Equal(figures, again.showGirls.Select(g => g!));
+        Assert.All(figures, g => Assert.True(g.activeSelf));
+        Assert.Equal(2, _f.Sys.chooseGirlId);
+        Assert.Equal(2, CentredFigure(again));
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(again.items[i].position, figures[i].transform.position);
+            Assert.Equal(new Vector3(BeginUI.FigureScale), figures[i].transform.localScale);
+        }
     }
 
     [Theory]
@@ -271,7 +294,7 @@ public sealed class BeginUITests : IDisposable
             Assert.Same(ui, Screen);
             Assert.Null(_f.Manager.showGirl);
             Assert.Contains("screenShowPanel(Clone)", Children(Parent("uiFatherCavans")));
-            Assert.All(ui.showGirls, g => Assert.True(g.activeSelf));
+            Assert.All(ui.showGirls, g => Assert.True(g!.activeSelf));
         }
     }
 
