@@ -39,7 +39,13 @@ public class Transform : Component
         {
             _localPosition = value;
             MarkDirty();
+            OnLocalPositionChanged();
         }
+    }
+
+    /// <summary>Called after the local position was set; rect transforms keep their anchored position in step.</summary>
+    protected virtual void OnLocalPositionChanged()
+    {
     }
 
     /// <summary>Rotation relative to the parent.</summary>
@@ -164,7 +170,8 @@ public class Transform : Component
             position = worldPos;
         }
         MarkDirty();
-        OnParentChanged();
+        OnParentChanged(worldPositionStays);
+        newParent?.OnChildrenOrderChanged();
         bool isActive = gameObject.activeInHierarchy;
         if (wasActive != isActive)
         {
@@ -172,8 +179,8 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Called after the parent changed; rect transforms use it to refresh their layout.</summary>
-    protected virtual void OnParentChanged()
+    /// <summary>Called after the parent changed; rect transforms placed by their anchors lay themselves out again.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays)
     {
     }
 

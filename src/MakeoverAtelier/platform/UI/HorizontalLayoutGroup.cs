@@ -2,13 +2,12 @@ namespace MakeoverAtelier.Platform;
 
 /// <summary>
 /// Lays its active children side by side from the left, in sibling order, each at its own size, centred vertically;
-/// optionally sizes its own width to fit them. It lays out again whenever the children are reordered or the padding
-/// changes, and once per frame before drawing.
+/// optionally sizes its own width to fit them. It lays out at once whenever children are added or reordered, and once
+/// per frame before drawing.
 /// </summary>
 public sealed class HorizontalLayoutGroup : GameBehaviour
 {
     private readonly RectOffset _padding = new();
-    private int _paddingLeftSeen = int.MinValue;
 
     /// <summary>Padding; a changed left padding takes effect at the next layout.</summary>
     public RectOffset padding => _padding;
@@ -26,7 +25,6 @@ public sealed class HorizontalLayoutGroup : GameBehaviour
         {
             return;
         }
-        _paddingLeftSeen = _padding.left;
         float total = _padding.left;
         int count = 0;
         for (int i = 0; i < self.childCount; i++)
@@ -62,12 +60,6 @@ public sealed class HorizontalLayoutGroup : GameBehaviour
         }
     }
 
-    /// <summary>Lays out again if the padding changed since the last layout; runs every frame before drawing.</summary>
-    protected override void LateUpdate()
-    {
-        if (_paddingLeftSeen != _padding.left)
-        {
-            Relayout();
-        }
-    }
+    /// <summary>Lays out again every frame before drawing (children may have come, gone or changed size).</summary>
+    protected override void LateUpdate() => Relayout();
 }
