@@ -114,4 +114,7 @@ public sealed class RectTransform : Transform
 
     /// <inheritdoc />
     protected internal override void OnChildrenOrderChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.Relayout();
+
+    /// <inheritdoc />
+    protected internal override void OnChildrenChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.ChildrenChanged();
 }
