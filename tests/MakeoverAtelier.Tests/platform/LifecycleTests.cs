@@ -214,6 +214,28 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(expected, Probe.Calls);
     }
 
+    private sealed class AddsOnDisable : GameBehaviour
+    {
+        protected override void OnDisable()
+        {
+            if (gameObject.GetComponent<Probe>() == null)
+            {
+                Probe.On(gameObject, "added");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_disable_handler_may_add_a_component_to_its_own_object()
+    {
+        var go = new GameObject("grows");
+        go.AddComponent<AddsOnDisable>();
+        go.SetActive(false);
+        Assert.Empty(Probe.Calls);
+        go.SetActive(true);
+        Assert.Equal(new[] { "added:Awake", "added:OnEnable" }, Probe.Calls);
+    }
+
     [Fact]
     public void Start_waits_until_the_component_is_active_and_enabled()
     {

@@ -153,6 +153,20 @@ public sealed class SchedulerTests : IDisposable
         Assert.Empty(_host.Errors);
     }
 
+    private sealed class Faulty : GameBehaviour
+    {
+        private void PaneOpen() => throw new InvalidOperationException("panel template has no bg2");
+    }
+
+    [Fact]
+    public void A_method_called_by_name_that_throws_is_logged_with_its_own_message()
+    {
+        new GameObject("panel").AddComponent<Faulty>().Invoke("PaneOpen", 0f);
+        _host.Step();
+        Assert.Single(_host.Errors);
+        Assert.Contains(_host.Logs.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("panel template has no bg2"));
+    }
+
     [Fact]
     public void Invoke_of_an_unknown_method_warns_once_and_schedules_nothing()
     {

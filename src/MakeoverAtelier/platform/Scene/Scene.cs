@@ -146,8 +146,11 @@ public sealed class Scene
         // The object whose flag changed is always visited; an inactive object below it was inactive before and stays so.
         if (isRoot || go.activeSelf)
         {
-            foreach (var c in go.components)
+            // By index: an enable or disable handler may add a component to its own object.
+            var comps = go.components;
+            for (int ci = 0; ci < comps.Count; ci++)
             {
+                var c = comps[ci];
                 if (c.IsDestroyed)
                 {
                     continue;
