@@ -52,14 +52,23 @@ public sealed class DesktopHost : IDisposable
     /// <summary>The engine; build the scene into it before <see cref="Run"/>.</summary>
     public Engine Engine { get; }
 
-    /// <summary>Reads the command line and makes the engine; null (after printing why) for a bad command line or tour script.</summary>
-    public static DesktopHost? Create(string[] args)
+    /// <summary>
+    /// Reads the command line and makes the engine; null, with the process exit code, when there is nothing to run: a
+    /// bad command line or tour script (2, after printing why) or a finished sound check (its result).
+    /// </summary>
+    public static DesktopHost? Create(string[] args, out int exitCode)
     {
+        exitCode = 2;
         var launch = DesktopLaunch.Parse(args, out var error);
         if (launch == null)
         {
             Console.Error.WriteLine(error);
             Console.Error.WriteLine(DesktopLaunch.Usage);
+            return null;
+        }
+        if (launch.SoundCheck)
+        {
+            exitCode = Platform.Desktop.SoundCheck.Run(Console.Out);
             return null;
         }
         TourScript? tour = null;
@@ -72,6 +81,7 @@ public sealed class DesktopHost : IDisposable
                 return null;
             }
         }
+        exitCode = 0;
         return new DesktopHost(launch, tour);
     }
 

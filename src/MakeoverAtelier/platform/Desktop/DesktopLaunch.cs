@@ -7,7 +7,7 @@ namespace MakeoverAtelier.Platform.Desktop;
 public sealed record DesktopLaunch
 {
     /// <summary>How to call the launcher.</summary>
-    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>]] [--window WxH] [--data <folder>]";
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>]] [--window WxH] [--data <folder>] | --sound-check";
 
     /// <summary>The tour script file, or null to play.</summary>
     public string? TourFile { get; init; }
@@ -20,6 +20,9 @@ public sealed record DesktopLaunch
 
     /// <summary>Data folder; null uses the player's (a fresh temporary one for tours, so every tour starts from a first play).</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
+    public bool SoundCheck { get; init; }
 
     /// <summary>Reads the arguments; null and an error for anything unknown.</summary>
     public static DesktopLaunch? Parse(IReadOnlyList<string> args, out string? error)
@@ -38,6 +41,9 @@ public sealed record DesktopLaunch
                         error = "--tour needs a script file";
                         return null;
                     }
+                    break;
+                case "--sound-check":
+                    result = result with { SoundCheck = true };
                     break;
                 case "--out":
                     var o = Next();

@@ -29,6 +29,9 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     /// <summary>Voices playing once that have not finished yet.</summary>
     public int OneShotCount => _oneShots.Count;
 
+    /// <summary>Loops with a real voice behind them (0 while silent).</summary>
+    public int LoopVoiceCount => _loops.Values.Count(v => v != null);
+
     /// <inheritdoc />
     public void PlayOnce(AudioClip clip, float volume)
     {
