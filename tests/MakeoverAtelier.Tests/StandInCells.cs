@@ -4,11 +4,23 @@ using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Tests;
 
-/// <summary>Row-cell templates for tests when the game's own are not registered: a button with "show" and "choose".</summary>
+/// <summary>Row-cell and hint-hand templates for tests when the game's own are not registered yet.</summary>
 public static class StandInCells
 {
     public static void Ensure(ResourceStore store)
     {
+        foreach (var path in new[] { ResourcePaths.TapHand, ResourcePaths.SwipeHand })
+        {
+            if (!store.HasTemplate(path))
+            {
+                store.RegisterTemplate(path, () =>
+                {
+                    var hand = UiFactory.Image("hand", null, null, Vector2.Zero, new Vector2(120f, 120f));
+                    hand.raycastTarget = false;
+                    return hand.gameObject;
+                });
+            }
+        }
         foreach (var path in new[] { ResourcePaths.FirstRowCell, ResourcePaths.SecondRowCell, ResourcePaths.ThirdRowCell, ResourcePaths.FourthRowCell })
         {
             if (store.HasTemplate(path))

@@ -144,6 +144,7 @@ public class Transform : Component
         Vector3 worldPos = position;
         Quaternion worldRot = rotation;
         Vector3 worldScale = lossyScale;
+        var oldParent = parentInternal;
         if (parentInternal != null)
         {
             parentInternal.childrenInternal.Remove(this);
@@ -170,8 +171,9 @@ public class Transform : Component
             position = worldPos;
         }
         MarkDirty();
+        oldParent?.OnChildrenChanged();
+        newParent?.OnChildrenChanged();
         OnParentChanged(worldPositionStays);
-        newParent?.OnChildrenOrderChanged();
         bool isActive = gameObject.activeInHierarchy;
         if (wasActive != isActive)
         {
@@ -210,6 +212,11 @@ public class Transform : Component
 
     /// <summary>Called when the children list is reordered; layout groups listen.</summary>
     protected internal virtual void OnChildrenOrderChanged()
+    {
+    }
+
+    /// <summary>Called when a child is added or taken away or a child's own active flag changes; layout groups listen.</summary>
+    protected internal virtual void OnChildrenChanged()
     {
     }
 

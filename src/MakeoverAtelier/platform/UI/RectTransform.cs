@@ -154,4 +154,7 @@ public sealed class RectTransform : Transform
 
     /// <inheritdoc />
     protected internal override void OnChildrenOrderChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.Relayout();
+
+    /// <inheritdoc />
+    protected internal override void OnChildrenChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.ChildrenChanged();
 }

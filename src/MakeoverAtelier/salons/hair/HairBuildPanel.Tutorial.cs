@@ -17,8 +17,14 @@ public sealed partial class HairBuildPanel
             return;
         }
         h.transform.localPosition = Vector3.Zero;
-        h.SetActive(false);
         hand = h;
+        ShowLater(h, delay);
+    }
+
+    /// <summary>Hides a hint hand and shows it again after a delay (unless it is gone by then).</summary>
+    private static void ShowLater(GameObject h, float delay)
+    {
+        h.SetActive(false);
         Sys.DelayAction(() =>
         {
             if (h != null)
@@ -38,14 +44,7 @@ public sealed partial class HairBuildPanel
         }
         h.transform.SetParent(cell, false);
         h.transform.localPosition = Vector3.Zero;
-        h.SetActive(false);
-        Sys.DelayAction(() =>
-        {
-            if (h != null)
-            {
-                h.SetActive(true);
-            }
-        }, delay);
+        ShowLater(h, delay);
     }
 
     private void DestroyHand()
@@ -65,15 +64,8 @@ public sealed partial class HairBuildPanel
         if (h != null)
         {
             h.transform.position = brush.position;
-            h.SetActive(false);
             hand = h;
-            Sys.DelayAction(() =>
-            {
-                if (h != null)
-                {
-                    h.SetActive(true);
-                }
-            }, 0.5f);
+            ShowLater(h, 0.5f);
         }
         StartCoroutine(HandClose());
     }
@@ -121,15 +113,8 @@ public sealed partial class HairBuildPanel
                 return;
             }
             h.transform.position = nextStepButton.transform.position;
-            h.SetActive(false);
             hand = h;
-            Sys.DelayAction(() =>
-            {
-                if (h != null)
-                {
-                    h.SetActive(true);
-                }
-            }, 0.5f);
+            ShowLater(h, 0.5f);
         }, 1f);
     }
 }
