@@ -100,6 +100,23 @@ public sealed class BuildChoosePanelTests : IDisposable
     }
 
     [Fact]
+    public void The_girl_stands_between_the_room_and_wheel_behind_her_and_the_hand_and_back_button_in_front()
+    {
+        Host.Step(2);
+        var list = new DrawList();
+        list.Build(Host.Engine.Scene);
+        var items = list.Items.Select(i => i.Item as Component).ToList();
+        int First(GameObject go) => items.FindIndex(c => c != null && Under(c.transform, go.transform));
+        int Last(GameObject go) => items.FindLastIndex(c => c != null && Under(c.transform, go.transform));
+        var girl = _f.Manager.showGirl!;
+        var root = Panel.transform;
+        Assert.True(Last(root.Find("bg")!.gameObject) < First(girl));
+        Assert.True(Last(Wheel.gameObject) < First(girl));
+        Assert.True(Last(girl) < First(Panel.hand));
+        Assert.True(Last(girl) < First(root.Find("backButton")!.gameObject));
+    }
+
+    [Fact]
     public void An_800_pixel_drag_right_turns_to_minus_40_and_moves_every_button_one_seat_up()
     {
         var before = Panel.builds.Select(b => b.position).ToArray();
@@ -296,6 +313,18 @@ public sealed class BuildChoosePanelTests : IDisposable
         Host.MoveOver(hand + new Vector2(420f, 0f), 10);
         Assert.Equal(-20f, WheelZ, 3);
         Host.Release();
+    }
+
+    private static bool Under(Transform t, Transform ancestor)
+    {
+        for (var p = t; p != null; p = p.parent)
+        {
+            if (p == ancestor)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     private static string[] Children(Transform t) => Enumerable.Range(0, t.childCount).Select(i => t.GetChild(i)).Where(c => !c.gameObject.IsDestroyPending).Select(c => c.gameObject.name).ToArray();
