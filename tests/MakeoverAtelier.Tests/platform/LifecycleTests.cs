@@ -236,6 +236,46 @@ public sealed class LifecycleTests : IDisposable
         Assert.Equal(new[] { "added:Awake", "added:OnEnable" }, Probe.Calls);
     }
 
+    private sealed class AppWatcher : GameBehaviour
+    {
+        public readonly List<string> Seen = new();
+
+        protected override void OnApplicationFocus(bool focused) => Seen.Add(focused ? "focus" : "blur");
+
+        protected override void OnApplicationQuit() => Seen.Add("quit");
+    }
+
+    [Fact]
+    public void Focus_reaches_active_components_and_quit_reaches_every_awake_one()
+    {
+        var shown = new GameObject("shown").AddComponent<AppWatcher>();
+        var hidden = new GameObject("hidden").AddComponent<AppWatcher>();
+        hidden.gameObject.SetActive(false);
+        var neverWoken = new GameObject("never");
+        neverWoken.SetActive(false);
+        var sleeper = neverWoken.AddComponent<AppWatcher>();
+
+        _host.Engine.Scene.BroadcastFocus(false);
+        _host.Engine.Scene.BroadcastFocus(true);
+        _host.Engine.Quit();
+
+        Assert.Equal(new[] { "blur", "focus", "quit" }, shown.Seen);
+        Assert.Equal(new[] { "quit" }, hidden.Seen);
+        Assert.Empty(sleeper.Seen);
+    }
+
+    [Fact]
+    public void A_component_that_never_woke_gets_no_destroy_call()
+    {
+        var go = new GameObject("asleep");
+        go.SetActive(false);
+        var p = Probe.On(go, "z");
+        EngineObject.Destroy(go);
+        _host.Step();
+        Assert.Empty(Probe.Calls);
+        Assert.True(p == null);
+    }
+
     [Fact]
     public void Start_waits_until_the_component_is_active_and_enabled()
     {

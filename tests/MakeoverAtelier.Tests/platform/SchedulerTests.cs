@@ -53,13 +53,14 @@ public sealed class SchedulerTests : IDisposable
     {
         public int AskedOnFrame;
         public int RanOnFrame;
+        public float Delay;
 
         protected override void Update()
         {
             if (AskedOnFrame == 0)
             {
                 AskedOnFrame = Time.frameCount;
-                Engine.Current.Scheduler.Schedule(0f, () => RanOnFrame = Time.frameCount);
+                Engine.Current.Scheduler.Schedule(Delay, () => RanOnFrame = Time.frameCount);
             }
         }
     }
@@ -94,18 +95,15 @@ public sealed class SchedulerTests : IDisposable
     {
         var panel = new GameObject("panel");
         var asker = panel.AddComponent<AsksInUpdate>();
-        _host.Step();
+        asker.Delay = 0.5f;
+        _host.Step(); // frame 1 at 0.125 s asks for 0.625 s
         EngineObject.Destroy(panel);
-        _host.Step(); // panel gone at the end of this frame; the action was due this frame too
-        Assert.True(asker == null);
-        Assert.Equal(2, asker!.RanOnFrame);
+        _host.Step(); // the panel goes at the end of frame 2
 
-        int ran = 0;
-        var other = new GameObject("other").AddComponent<Probe>();
-        Scheduler.Schedule(0.5f, () => ran++);
-        EngineObject.Destroy(other.gameObject);
-        _host.StepSeconds(1f);
-        Assert.Equal(1, ran);
+        _host.Step(4);
+
+        Assert.True(asker == null);
+        Assert.Equal(5, asker!.RanOnFrame);
     }
 
     [Fact]

@@ -10,7 +10,8 @@ namespace MakeoverAtelier.Platform;
 public sealed class DrawList
 {
     private readonly List<DrawItem> _items = new();
-    private readonly ItemComparer _comparer = new();
+    // Sorting through a cached comparison: handing List.Sort a comparer object makes a new delegate on every sort.
+    private static readonly Comparison<DrawItem> ByDrawOrder = ItemComparer.Instance.Compare;
     private int _seq;
 
     /// <summary>The items of the last build, back to front.</summary>
@@ -44,7 +45,7 @@ public sealed class DrawList
         {
             Walk(roots[i], default);
         }
-        _items.Sort(_comparer);
+        _items.Sort(ByDrawOrder);
     }
 
     private void Walk(Transform t, CanvasContext ctx)
@@ -103,6 +104,8 @@ public sealed class DrawList
 
     private sealed class ItemComparer : IComparer<DrawItem>
     {
+        public static readonly ItemComparer Instance = new();
+
         public int Compare(DrawItem a, DrawItem b)
         {
             if (a.Layer != b.Layer)

@@ -11,7 +11,8 @@ namespace MakeoverAtelier.Platform;
 /// <item><see cref="OnEnable"/> right after Awake and each time the component becomes active and enabled again.</item>
 /// <item><see cref="Start"/> once, at the beginning of the first frame update in which the component is active and enabled.</item>
 /// <item>Every frame: fixed steps (<see cref="FixedUpdate"/>, 0.02 s each, as many as the elapsed time needs), pointer events,
-/// <see cref="Update"/>, timed routines and delayed calls, tweens and figure animations, <see cref="LateUpdate"/>,
+/// <see cref="Update"/> (figure animations are components and advance here), timed routines and delayed calls, tweens,
+/// particles, <see cref="LateUpdate"/>,
 /// drawing, routines waiting for the end of the frame, then the destructions asked for during the frame.</item>
 /// <item><see cref="OnDisable"/> each time it stops being active and enabled (also before destruction).</item>
 /// <item><see cref="OnDestroy"/> once, at the end of the frame in which its destruction (or its object's) was asked for,

@@ -27,6 +27,11 @@ public sealed class RoutineRunner
         {
             _running.Add(c);
         }
+        else
+        {
+            // Ended before its first wait.
+            c.IsDone = true;
+        }
         return c;
     }
 
