@@ -66,7 +66,9 @@ public static class BeginUIPanelTemplate
         var ui = root.gameObject.AddComponent<BeginUI>();
 
         var back = UiFactory.Fill("bg", root);
+        // Sorted behind the girls from the first frame; BgToBehind keeps it there as on every other backdrop.
         UiFactory.Canvas(back, SortingLayers.Default, -2);
+        back.gameObject.AddComponent<BgToBehind>();
         UiFactory.FillImage("image", back, BackgroundPicture).raycastTarget = false;
 
         var bottomCentre = new Vector2(0.5f, 0f);
