@@ -1,5 +1,6 @@
 using System.Numerics;
 using MakeoverAtelier.Core;
+using MakeoverAtelier.Flow;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Remote;
 
@@ -25,14 +26,17 @@ public sealed class GameManagerTests : IDisposable
 
     private static string[] Children(Transform t) => Enumerable.Range(0, t.childCount).Select(i => t.GetChild(i)).Where(c => !c.gameObject.IsDestroyPending).Select(c => c.gameObject.name).ToArray();
 
+    private const string StartScreen = "Canvas/uiFatherCavans/beginUIPanel(Clone)";
+
+    /// <summary>Past the opening to the start screen, then its begin button with the given entry centred.</summary>
     private void BeginGame(int choose, int teacherNum)
     {
-        _f.Host.TapOn(_f.Host.Find("Opening")!);
-        // The start screen closes itself when it sends the begin message.
-        _f.Sys.GridFatherClear(Parent("uiFatherCavans"));
         _f.Record.teacherNum = teacherNum;
+        _f.Host.TapOn(_f.Host.Find("Opening")!);
+        // The start screen builds its carousel after 0.1 s and lifts its cover after 1 s.
+        _f.Host.StepSeconds(1.1f);
         _f.Sys.chooseGirlId = choose;
-        _f.Send(MessageNames.BeginButtonClick);
+        _f.Host.TapOn(_f.Host.Find(StartScreen + "/beginButton")!);
         _f.Host.Step();
     }
 
@@ -58,18 +62,30 @@ public sealed class GameManagerTests : IDisposable
     [Fact]
     public void An_album_stand_choice_at_game_start_is_treated_as_girl_one()
     {
-        BeginGame(choose: 3, teacherNum: -1);
+        // During the first play the start screen lets an album stand begin the game.
+        BeginGame(choose: 3, teacherNum: 0);
         Assert.Equal(0, _f.Sys.chooseGirlId);
         Assert.Equal("女孩子1(Clone)", _f.Manager.showGirl!.name);
-        Assert.Equal(new Vector3(0.45f), _f.Manager.showGirl.transform.localScale);
         Assert.Contains(1001, _events);
+        Assert.Equal(new[] { "hairBuildPanel(Clone)" }, Children(Parent("uiFatherTwo")));
+    }
+
+    [Fact]
+    public void Outside_the_tutorial_the_begin_button_opens_the_salon_chooser_with_the_centred_girl()
+    {
+        BeginGame(choose: 1, teacherNum: -1);
+        Assert.Equal("女孩子2(Clone)", _f.Manager.showGirl!.name);
+        Assert.Equal(Vector3.Zero, _f.Manager.showGirl.transform.position);
+        Assert.Equal(new Vector3(0.45f), _f.Manager.showGirl.transform.localScale);
         Assert.Equal(new[] { "buildChoosePanel(Clone)" }, Children(Parent("uiFatherOne")));
+        Assert.Empty(Children(Parent("uiFatherCavans")));
     }
 
     [Fact]
     public void Tutorial_step_one_goes_straight_to_the_hair_salon_with_the_pause_widget_hidden()
     {
-        BeginGame(choose: 1, teacherNum: 1);
+        BeginGame(choose: 1, teacherNum: 5);
+        Assert.Equal(1, _f.Record.teacherNum);
         Assert.Equal(new[] { "hairBuildPanel(Clone)" }, Children(Parent("uiFatherTwo")));
         Assert.Empty(Children(Parent("uiFatherOne")));
         Assert.False(_f.Manager.timeDownPanel.activeSelf);
@@ -108,37 +124,39 @@ public sealed class GameManagerTests : IDisposable
 
     private sealed class GirlEar : Component, MyMessage
     {
-        public GameObject Girl = null!;
-        public bool? GirlActiveWhenHeard;
+        public bool? StartScreenOpenWhenHeard;
 
         public void MyMessage()
         {
             if (MessageCenter.Instance.type == MessageNames.PauseBackToMainMenu)
             {
-                GirlActiveWhenHeard = Girl.activeSelf;
+                StartScreenOpenWhenHeard = Engine.Current.Scene.Find(StartScreen) != null;
             }
         }
     }
 
     [Fact]
-    public void Pause_home_reaches_the_manager_first_so_the_girl_is_pooled_before_later_listeners_hear_it()
+    public void Pause_home_reaches_the_manager_first_which_pools_the_girl_for_the_fresh_start_screen()
     {
         BeginGame(choose: 2, teacherNum: -1);
         _f.Send(MessageNames.EnterMakeUp);
+        var girl = _f.Manager.showGirl!;
         var ear = new GameObject("ear").AddComponent<GirlEar>();
-        ear.Girl = _f.Manager.showGirl!;
         _f.Bus.AddEvent("GirlsControl", ear.MyMessage);
         _f.Sys.firstFatherBeginPos = Vector3.One;
 
         _f.Send(MessageNames.PauseBackToMainMenu);
         _f.Host.Step();
 
-        Assert.False(ear.GirlActiveWhenHeard);
+        Assert.True(ear.StartScreenOpenWhenHeard);
         Assert.Equal(Vector3.Zero, _f.Sys.firstFatherBeginPos);
         Assert.Equal(new[] { "beginUIPanel(Clone)" }, Children(Parent("uiFatherCavans")));
         Assert.Empty(Children(Parent("uiFatherTwo")));
         Assert.False(_f.Manager.timeDownPanel.activeSelf);
-        Assert.Same(ear.Girl, _f.Sys.Get(PoolKeys.Girl(3), ResourcePaths.Girl(3), null));
+        // The new start screen took the pooled girl back onto its carousel: one object for both.
+        var start = _f.Host.Find(StartScreen)!.GetComponent<BeginUI>()!;
+        Assert.Same(girl, start.showGirls[2]);
+        Assert.True(girl.activeSelf);
     }
 
     [Fact]
@@ -149,7 +167,8 @@ public sealed class GameManagerTests : IDisposable
         _f.Sys.firstFatherBeginPos = Vector3.One;
         _f.Send(MessageNames.PhotoDone);
         Assert.Equal(Vector3.One, _f.Sys.firstFatherBeginPos);
-        Assert.False(_f.Manager.showGirl!.activeSelf);
+        var start = _f.Host.Find(StartScreen)!.GetComponent<BeginUI>()!;
+        Assert.Same(_f.Manager.showGirl, start.showGirls[0]);
     }
 
     [Fact]
