@@ -27,8 +27,9 @@ public static class ContactSheet
             File.Delete(old);
         }
         var perPage = Columns * RowsPerPage;
-        var fontFile = "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf";
-        using var typeface = File.Exists(fontFile) ? SKTypeface.FromFile(fontFile) : SKTypeface.Default;
+        // Labels are Chinese paths: use a system CJK face when one is installed (fonts-wqy-microhei), else DejaVu.
+        var fontFile = new[] { "/usr/share/fonts/truetype/wqy/wqy-microhei.ttc", "/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf" }.FirstOrDefault(File.Exists);
+        using var typeface = fontFile != null ? SKTypeface.FromFile(fontFile) : SKTypeface.Default;
         using var font = new SKFont(typeface, 10);
         using var textPaint = new SKPaint { Color = new SKColor(60, 40, 70), IsAntialias = true };
         for (int page = 0; page * perPage < paths.Count; page++)

@@ -42,6 +42,7 @@ public sealed class FaceSpaPainter : IArtPainter
         Save(ctx, $"{p}/黑眼圈", 92, 100, SpaMarks.DarkCircles);
         Save(ctx, SpaLayout.StrayHairs[0].Picture, 50, 40, k => SpaMarks.StrayHair(k, -1));
         Save(ctx, SpaLayout.StrayHairs[1].Picture, 50, 40, k => SpaMarks.StrayHair(k, 1));
+        Save(ctx, $"{p}/碎毛", 40, 40, SpaMarks.ClippedBits);
         Save(ctx, $"{p}/提示圈", 90, 90, SpaMarks.HintRing);
         Save(ctx, $"{p}/提示圈大", 240, 250, SpaMarks.HintRing);
         for (int i = 0; i < SpaLayout.MaskNames.Length; i++)

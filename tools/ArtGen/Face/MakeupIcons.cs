@@ -59,7 +59,7 @@ internal static class MakeupIcons
                 Pan(c, s, false);
                 break;
             case 2:
-                Zoom(c, new SKPoint(X(0.49f), Y(3.2f)), 1.55f, () =>
+                Zoom(c, new SKPoint(X(0.56f), Y(3.27f)), 1.1f, () =>
                 {
                     RefFace.Eye(c, 1);
                     MakeupArt.Draw(c, 2, s);
@@ -69,7 +69,7 @@ internal static class MakeupIcons
                 Pan(c, s, true);
                 break;
             case 4:
-                Zoom(c, Mouth, 2.5f, () =>
+                Zoom(c, Mouth, 2.15f, () =>
                 {
                     RefFace.Mouth(c);
                     MakeupArt.Draw(c, 4, s);

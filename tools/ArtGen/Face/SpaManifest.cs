@@ -49,6 +49,7 @@ internal static class SpaManifest
                 anchorName = a.m.Name,
                 placedAt = Json.Vec(a.m.X + a.m.ChildX, a.m.Y + a.m.ChildY),
                 clipAnimation = "mei2",
+                clipAnimationBits = $"{SpaLayout.Pictures}/碎毛",
             }).ToArray(),
             maskHolder = new
             {

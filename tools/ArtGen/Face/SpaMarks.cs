@@ -8,7 +8,7 @@ namespace ArtGen.Face;
 /// <summary>The little pictures the face overlay markers show: dirt, foam, drops, pimples, blackheads, tired eyes, stray hairs, hint rings.</summary>
 internal static class SpaMarks
 {
-    public static readonly SKColor Mud = Ink.Hex("9C7358");
+    public static readonly SKColor Mud = Ink.Hex("7E5F48");
 
     /// <summary>A soft smudge of mud made of overlapping blobs, darker specks in it.</summary>
     public static void Dirt(Canvas k, int variant)
@@ -209,11 +209,26 @@ internal static class SpaMarks
             using var hair = new SKPath();
             hair.MoveTo(x0, baseY);
             hair.CubicTo(x0 + kink, baseY - len * 0.4f, x0 + lean - kink, baseY - len * 0.7f, x0 + lean, baseY - len);
-            using var halo = Ink.Stroke(Ink.Alpha(SKColors.White, 0.6f), 3f);
-            c.DrawPath(hair, halo);
-            using var p = Ink.Stroke(colour, 1.6f);
+            using var p = Ink.Stroke(colour, 1.8f);
             c.DrawPath(hair, p);
         }
+    }
+
+    /// <summary>Little clipped hair ends with a snip sparkle, for the stray hairs' "mei2" clip animation to drop.</summary>
+    public static void ClippedBits(Canvas k)
+    {
+        var c = k.C;
+        var colour = Ink.Darker(MakeupCatalog.NaturalBrow, 0.2f);
+        using var p = Ink.Stroke(colour, 1.8f);
+        foreach (var (x, y, dx, dy) in new[] { (8f, 12f, 6f, -3f), (16f, 22f, -4f, -5f), (24f, 10f, 5f, 4f), (12f, 30f, 6f, 1f) })
+        {
+            c.DrawLine(x, y, x + dx, y + dy, p);
+        }
+        using var sp = Shapes.Sparkle(28, 26, 7);
+        using var w = Ink.Fill(SKColors.White);
+        using var o = Ink.Stroke(Ink.Gold, 1.4f);
+        c.DrawPath(sp, w);
+        c.DrawPath(sp, o);
     }
 
     /// <summary>A glowing dashed ring with a twinkle: "use the tool here".</summary>

@@ -41,11 +41,6 @@ public sealed class EffectsPainter : IArtPainter
             m.Save(ctx, "发型馆资源/UI/染发刷", p, "hair dye brush (world sprite); place its child 中点 at the tip",
                 new JsonObject { ["tip"] = "(-58, 112) px from the centre = (-0.58, -1.12) world units (y up)" });
         }
-        using (var p = MakeupBrush())
-        {
-            m.Save(ctx, "妆容馆资源/UI/化妆刷", p, "makeup brush (world sprite); place its child 中点 at the tip",
-                new JsonObject { ["tip"] = "(-50, 100) px from the centre = (-0.50, -1.00) world units (y up)" });
-        }
         m.Flush(ctx, new JsonObject
         {
             ["touchEffect"] = "特效/点击特效: play 点击1..4 over 0.8 s at scale 1 (128x128 = 1.28 units), then the pool takes it back",
@@ -205,45 +200,6 @@ public sealed class EffectsPainter : IArtPainter
             {
                 c.DrawLine(i * 8, -60, i * 8, -34, lines);
             }
-        }
-        c.Restore();
-        return pic;
-    }
-
-    /// <summary>A round fluffy makeup brush; the tip sits at (-50, 100) from the centre.</summary>
-    private static Pic MakeupBrush()
-    {
-        var pic = new Pic(180, 240);
-        var c = pic.Canvas;
-        // Tip in picture pixels: centre (90, 120) + (-50, 100) = (40, 220).
-        c.Save();
-        c.Translate(40, 220);
-        c.RotateDegrees(26);
-        using (var handle = new SKPath())
-        {
-            handle.MoveTo(-8, -212);
-            handle.QuadTo(0, -218, 8, -212);
-            handle.LineTo(14, -92);
-            handle.LineTo(-14, -92);
-            handle.Close();
-            using var soft = Glyphs.Soften(handle, 6);
-            Ui.Sticker(c, soft, Ui.Lavender, 4);
-        }
-        using (var ferrule = Ui.RoundRect(new SKRect(-17, -98, 17, -66), 6))
-        {
-            Ui.Sticker(c, ferrule, Ui.Gold, 4, line: Ui.Hex("B8862A"), shadow: false);
-        }
-        using (var tuft = new SKPath())
-        {
-            tuft.MoveTo(-17, -68);
-            tuft.CubicTo(-40, -52, -30, -6, 0, 0);
-            tuft.CubicTo(30, -6, 40, -52, 17, -68);
-            tuft.Close();
-            Ui.Sticker(c, tuft, Ui.Hex("FFC2D6"), 4, shadow: false);
-        }
-        using (var tipColour = Ui.Fill(Ui.A(Ui.Hex("F27FA8"), 200)))
-        {
-            c.DrawOval(new SKRect(-18, -22, 18, 0), tipColour);
         }
         c.Restore();
         return pic;

@@ -50,18 +50,6 @@ public sealed class RowsPainter : IArtPainter
         {
             m.Save(ctx, "通用/不选择", p, "no-choice cell icon (first cell of a row that takes an item off)");
         }
-        using (var p = ProgressTrack())
-        {
-            m.Save(ctx, "水疗馆资源/UI/进度条底", p, "face spa progress bar background (slider track)");
-        }
-        using (var p = ProgressFill())
-        {
-            m.Save(ctx, "水疗馆资源/UI/进度条", p, "face spa progress bar fill (slider fill, stretch horizontally)");
-        }
-        using (var p = ProgressKnob())
-        {
-            m.Save(ctx, "水疗馆资源/UI/进度条头", p, "face spa progress bar handle (a heart)");
-        }
         m.Flush(ctx, new JsonObject
         {
             ["rowStrip"] = "700x170; cells of 140x140 sit on its middle, about 150 px apart",
@@ -220,62 +208,6 @@ public sealed class RowsPainter : IArtPainter
         {
             c.DrawArc(new SKRect(29, 27, 83, 81), 200, 60, false, hi);
         }
-        return pic;
-    }
-
-    private static Pic ProgressTrack()
-    {
-        var pic = new Pic(500, 60);
-        var r = new SKRect(8, 8, 492, 48);
-        using var body = Ui.RoundRect(r, 20);
-        Ui.Shadow(pic.Canvas, body, 4, 4, 60);
-        using (var g = Ui.Vertical(r.Top, r.Bottom, Ui.Hex("E6DDF0"), Ui.White))
-        {
-            pic.Canvas.DrawPath(body, g);
-        }
-        using var s = Ui.Stroke(Ui.Line(Ui.Lavender), 4);
-        pic.Canvas.DrawPath(body, s);
-        return pic;
-    }
-
-    private static Pic ProgressFill()
-    {
-        var pic = new Pic(476, 32);
-        var c = pic.Canvas;
-        var r = new SKRect(2, 2, 474, 30);
-        using var body = Ui.RoundRect(r, 14);
-        using (var g = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(476, 0), new[] { Ui.Mint, Ui.Sky, Ui.Lavender, Ui.Pink }, null, SKShaderTileMode.Clamp) })
-        {
-            c.DrawPath(body, g);
-        }
-        c.Save();
-        c.ClipPath(body, SKClipOperation.Intersect, true);
-        using (var stripe = Ui.Fill(Ui.A(Ui.White, 60)))
-        {
-            for (int x = -30; x < 500; x += 34)
-            {
-                using var sp = new SKPath();
-                sp.MoveTo(x, 32);
-                sp.LineTo(x + 16, 32);
-                sp.LineTo(x + 32, 0);
-                sp.LineTo(x + 16, 0);
-                sp.Close();
-                c.DrawPath(sp, stripe);
-            }
-        }
-        using (var shine = Ui.Fill(Ui.A(Ui.White, 120)))
-        {
-            c.DrawRoundRect(new SKRect(10, 5, 466, 12), 4, 4, shine);
-        }
-        c.Restore();
-        return pic;
-    }
-
-    private static Pic ProgressKnob()
-    {
-        var pic = new Pic(72, 72);
-        using var h = Ui.Heart(36, 36, 54);
-        Ui.Sticker(pic.Canvas, h, Ui.Rose, 4);
         return pic;
     }
 }

@@ -3,12 +3,16 @@ using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Flow.Templates;
 
-/// <summary>The opening screen: a backdrop, the three animated figures and the tap-to-start prompt.</summary>
+/// <summary>
+/// The opening screen: a backdrop, the three frame-animated figures (curtains, tools, title: an intro played once and
+/// an idle loop each) and the pulsing tap-to-start prompt.
+/// </summary>
 public static class OpeningBuilder
 {
-    public const string KaiPicture = "通用/开场/帘子";
-    public const string GongjuPicture = "通用/开场/工具";
-    public const string LogoPicture = "通用/开场/标志";
+    private const float IntroLength = 0.8f;
+    private const int IntroFrames = 6;
+    private const int LoopFrames = 4;
+    private const float LoopFrameTime = 0.25f;
 
     /// <summary>Builds the figures on the opening canvas and returns them in the order kai, gongju, logo.</summary>
     public static FigureAnimation?[] Build(RectTransform opening)
@@ -18,65 +22,55 @@ public static class OpeningBuilder
         {
             bg.color = new Color(1f, 0.88f, 0.93f, 1f);
         }
+        // Design-screen placements from the art: kai covers the screen, gongju centres at (360, 700), logo at (360, 330).
+        var kai = Figure(opening, "kai", new Vector2(0f, 0f), new Vector2(720f, 1280f));
+        var gongju = Figure(opening, "gongju", new Vector2(0f, 640f - 700f), new Vector2(720f, 720f));
+        var logo = Figure(opening, "logo", new Vector2(0f, 640f - 330f), new Vector2(700f, 360f));
 
-        var kai = Figure(opening, "kai", KaiPicture, new Vector2(0f, 60f), new Vector2(720f, 900f), new Color(0.98f, 0.72f, 0.84f, 1f));
-        kai.AddClip(Clip("kai1", 0.8f, false, c =>
-        {
-            c.Track("", FigureProperty.Scale).Key(0f, 0.6f).Key(0.55f, 1.05f).Key(0.8f, 1f);
-            c.Track("", FigureProperty.Alpha).Key(0f, 0f).Key(0.4f, 1f);
-        }));
-        kai.AddClip(Clip("kai2", 3f, true, c => c.Track("", FigureProperty.Offset).Key(0f, 0f, 0f).Key(1.5f, 0f, 10f).Key(3f, 0f, 0f)));
-
-        var gongju = Figure(opening, "gongju", GongjuPicture, new Vector2(0f, -330f), new Vector2(560f, 300f), new Color(0.72f, 0.87f, 0.97f, 1f));
-        gongju.AddClip(Clip("gongju1", 0.8f, false, c =>
-        {
-            c.Track("", FigureProperty.Offset).Key(0f, 0f, -400f).Key(0.8f, 0f, 0f);
-            c.Track("", FigureProperty.Alpha).Key(0f, 0f).Key(0.5f, 1f);
-        }));
-        gongju.AddClip(Clip("gongju2", 2f, true, c => c.Track("", FigureProperty.Rotation).Key(0f, -3f).Key(1f, 3f).Key(2f, -3f)));
-
-        var logo = Figure(opening, "logo", LogoPicture, new Vector2(0f, 400f), new Vector2(620f, 300f), new Color(0.79f, 0.71f, 0.95f, 1f));
-        logo.AddClip(Clip("logo1", 0.8f, false, c => c.Track("", FigureProperty.Scale).Key(0f, 0f).Key(0.6f, 1.12f).Key(0.8f, 1f)));
-        logo.AddClip(Clip("logo2", 1.6f, true, c => c.Track("", FigureProperty.Scale).Key(0f, 1f).Key(0.8f, 1.05f).Key(1.6f, 1f)));
-
-        var prompt = UiFactory.Image("tapToStart", opening, ArtPaths.TapToStart, new Vector2(0f, -560f), new Vector2(420f, 90f));
-        if (prompt.sprite == null)
-        {
-            prompt.enabled = false;
-            var label = UiFactory.Label("tapToStartText", opening, "Tap to start", new Vector2(0f, -560f), new Vector2(600f, 90f), 54f, new Color(0.55f, 0.25f, 0.55f, 1f));
-            label.outline = Color.white;
-            prompt = null;
-            AddPulse(label.gameObject);
-        }
-        else
-        {
-            AddPulse(prompt.gameObject);
-        }
+        var prompt = UiFactory.Image("tapToStart", opening, ArtPaths.TapToStart, new Vector2(0f, -520f), new Vector2(380f, 150f));
+        prompt.raycastTarget = false;
+        prompt.gameObject.AddComponent<FigureAnimation>().AddClip(Pulse());
+        prompt.gameObject.AddComponent<FigureAutoPlay>().clip = "pulse";
         return new FigureAnimation?[] { kai, gongju, logo };
     }
 
-    private static void AddPulse(GameObject go)
+    private static FigureAnimation Figure(RectTransform parent, string name, Vector2 pos, Vector2 size)
     {
-        go.AddComponent<FigureAnimation>().AddClip(Clip("pulse", 1.2f, true, c => c.Track("", FigureProperty.Scale).Key(0f, 1f).Key(0.6f, 1.08f).Key(1.2f, 1f)));
-        go.AddComponent<FigureAutoPlay>().clip = "pulse";
-    }
-
-    private static FigureAnimation Figure(RectTransform parent, string name, string picture, Vector2 pos, Vector2 size, Color fallback)
-    {
-        var img = UiFactory.Image(name, parent, picture, pos, size);
-        img.preserveAspect = true;
+        var img = UiFactory.Image(name, parent, null, pos, size);
         img.raycastTarget = false;
+        var anim = img.gameObject.AddComponent<FigureAnimation>();
+        var intro = Frames(name + "1", IntroFrames, IntroLength, false);
+        var loop = Frames(name + "2", LoopFrames, LoopFrames * LoopFrameTime, true);
+        anim.AddClip(intro).AddClip(loop);
+        // Show the first intro frame before the opening starts playing.
+        img.sprite = intro.Tracks[0].Frames[0];
         if (img.sprite == null)
         {
-            img.color = fallback;
+            img.color = Color.clear;
         }
-        return img.gameObject.AddComponent<FigureAnimation>();
+        return anim;
     }
 
-    private static FigureClip Clip(string name, float duration, bool loop, Action<FigureClip> tracks)
+    private static FigureClip Frames(string clipName, int count, float length, bool loop)
     {
-        var c = new FigureClip(name, duration, loop);
-        tracks(c);
+        var clip = new FigureClip(clipName, length, loop);
+        var track = clip.Track("", FigureProperty.Frame);
+        track.Smooth = false;
+        float step = length / count;
+        for (int i = 0; i < count; i++)
+        {
+            track.Frames.Add(Engine.Current.Resources.LoadSprite($"{ArtPaths.OpeningFrames}{clipName}_{i + 1}"));
+            track.Key(i * step, i);
+        }
+        // The intro ends on its last frame; the loop wraps back to its first.
+        track.Key(length, loop ? 0 : count - 1);
+        return clip;
+    }
+
+    private static FigureClip Pulse()
+    {
+        var c = new FigureClip("pulse", 1.2f, true);
+        c.Track("", FigureProperty.Scale).Key(0f, 0.95f).Key(0.6f, 1.05f).Key(1.2f, 0.95f);
         return c;
     }
 }

@@ -13,18 +13,18 @@ public static class PauseWidgetBuilder
         UiFactory.Canvas(root, SortingLayers.UI, 50);
         var panel = root.gameObject.AddComponent<TimeDownPanel>();
         var topRight = new Vector2(1f, 1f);
-        UiFactory.Button("pauseButton", root, ArtPaths.PauseButton, new Vector2(-70f, -70f), new Vector2(96f, 96f), panel.PanelOpen, topRight);
+        UiFactory.Button("pauseButton", root, ArtPaths.PauseButton, new Vector2(-70f, -70f), new Vector2(110f, 110f), panel.PanelOpen, topRight);
 
         var bg = UiFactory.Fill("showBg", root);
         bg.gameObject.AddComponent<Image>().color = new Color(0.2f, 0.1f, 0.25f, 0.55f);
-        var menu = UiFactory.Image("menu", bg, ArtPaths.PauseMenu, new Vector2(0f, 40f), new Vector2(520f, 560f));
+        var menu = UiFactory.Image("menu", bg, ArtPaths.PauseMenu, new Vector2(0f, 40f), new Vector2(560f, 640f));
         if (menu.sprite == null)
         {
             menu.color = new Color(1f, 0.93f, 0.96f, 1f);
         }
-        var music = UiFactory.Button("musicButton", menu.transform, ArtPaths.MusicOn, new Vector2(-110f, -40f), new Vector2(150f, 150f), panel.MusicButtonClick);
-        UiFactory.Button("homeButton", menu.transform, ArtPaths.Home, new Vector2(110f, -40f), new Vector2(150f, 150f), panel.BackToMainMenu);
-        UiFactory.Button("closeButton", menu.transform, ArtPaths.Close, new Vector2(220f, 240f), new Vector2(96f, 96f), panel.PanelClose);
+        var music = UiFactory.Button("musicButton", menu.transform, ArtPaths.MusicOn, new Vector2(-130f, -40f), new Vector2(150f, 150f), panel.MusicButtonClick);
+        UiFactory.Button("homeButton", menu.transform, ArtPaths.Home, new Vector2(130f, -40f), new Vector2(150f, 150f), panel.BackToMainMenu);
+        UiFactory.Button("closeButton", menu.transform, ArtPaths.Close, new Vector2(215f, 250f), new Vector2(96f, 96f), panel.PanelClose);
         bg.gameObject.SetActive(false);
 
         panel.showBg = bg.gameObject;

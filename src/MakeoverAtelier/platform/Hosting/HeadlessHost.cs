@@ -141,23 +141,8 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>The screen point of an object's middle: its rectangle's centre for UI, its position otherwise.</summary>
-    public Vector2 ScreenPointOf(GameObject target)
-    {
-        var cam = Engine.MainCamera ?? throw new InvalidOperationException("the scene has no main camera");
-        Vector3 world;
-        if (target.transform is RectTransform rt)
-        {
-            Span<Vector3> c = stackalloc Vector3[4];
-            rt.GetWorldCorners(c);
-            world = (c[0] + c[2]) / 2f;
-        }
-        else
-        {
-            world = target.transform.position;
-        }
-        var s = cam.WorldToScreenPoint(world);
-        return new Vector2(s.X, s.Y);
-    }
+    public Vector2 ScreenPointOf(GameObject target) =>
+        ScreenPoints.Of(target, Engine.MainCamera ?? throw new InvalidOperationException("the scene has no main camera"));
 
     /// <summary>Finds an object by its path from a root object.</summary>
     public GameObject? Find(string path) => Engine.Scene.Find(path);

@@ -143,7 +143,17 @@ public sealed class ResourceStore
             Missing(path, "sound");
             return null;
         }
-        var clip = AudioClip.FromWav(path, File.ReadAllBytes(file), out var error);
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(file);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+            return null;
+        }
+        var clip = AudioClip.FromWav(path, bytes, out var error);
         if (clip == null)
         {
             _log.Write(LogLevel.Warning, $"resource is not a sound: \"{path}\" ({error})");

@@ -136,7 +136,8 @@ public abstract class GameBehaviour : Behaviour
         {
             if (self)
             {
-                method.Invoke(self, null);
+                // Unwrapped, so the error log names the real fault rather than "thrown by the target of an invocation".
+                method.Invoke(self, BindingFlags.DoNotWrapExceptions, null, null, null);
             }
         }, this);
     }

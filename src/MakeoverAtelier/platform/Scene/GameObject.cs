@@ -59,6 +59,7 @@ public sealed class GameObject : EngineObject
         }
         bool wasActive = activeInHierarchy;
         _activeSelf = value;
+        transform.parentInternal?.OnChildrenChanged();
         bool isActive = activeInHierarchy;
         if (wasActive != isActive)
         {

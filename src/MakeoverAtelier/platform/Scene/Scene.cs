@@ -132,28 +132,42 @@ public sealed class Scene
 
     internal void OnHierarchyActiveChanged(Transform root, bool active)
     {
+        Propagate(root, active, true);
+        // Components waking now get Awake and OnEnable from the wake step; enabling them above as well would call OnEnable twice.
         if (active && _constructionDepth == 0)
         {
             FlushAwake();
         }
-        Propagate(root, active);
     }
 
-    private void Propagate(Transform t, bool active)
+    private void Propagate(Transform t, bool active, bool isRoot)
     {
         var go = t.gameObject;
-        if (go.activeSelf || !active)
+        // The object whose flag changed is always visited; an inactive object below it was inactive before and stays so.
+        if (isRoot || go.activeSelf)
         {
-            foreach (var c in go.components)
+            // By index: an enable or disable handler may add a component to its own object.
+            var comps = go.components;
+            for (int ci = 0; ci < comps.Count; ci++)
             {
+                var c = comps[ci];
                 if (c.IsDestroyed)
                 {
                     continue;
                 }
                 if (c is GameBehaviour b)
                 {
-                    if (!b.awoken || !b.enabled)
+                    if (!b.awoken)
                     {
+                        continue;
+                    }
+                    if (!b.enabled)
+                    {
+                        // A switched-off component has no enable call to get, but its routines still end with its object.
+                        if (!active)
+                        {
+                            Routines.StopAll(b);
+                        }
                         continue;
                     }
                     if (active)
@@ -172,13 +186,13 @@ public sealed class Scene
                 }
             }
         }
-        if (!go.activeSelf)
+        else
         {
             return;
         }
         for (int i = 0; i < t.childrenInternal.Count; i++)
         {
-            Propagate(t.childrenInternal[i], active);
+            Propagate(t.childrenInternal[i], active, false);
         }
     }
 

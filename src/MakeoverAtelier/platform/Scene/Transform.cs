@@ -39,7 +39,13 @@ public class Transform : Component
         {
             _localPosition = value;
             MarkDirty();
+            OnLocalPositionChanged();
         }
+    }
+
+    /// <summary>Called after the local position was set; rect transforms keep their anchored position in step.</summary>
+    protected virtual void OnLocalPositionChanged()
+    {
     }
 
     /// <summary>Rotation relative to the parent.</summary>
@@ -138,6 +144,7 @@ public class Transform : Component
         Vector3 worldPos = position;
         Quaternion worldRot = rotation;
         Vector3 worldScale = lossyScale;
+        var oldParent = parentInternal;
         if (parentInternal != null)
         {
             parentInternal.childrenInternal.Remove(this);
@@ -164,7 +171,9 @@ public class Transform : Component
             position = worldPos;
         }
         MarkDirty();
-        OnParentChanged();
+        oldParent?.OnChildrenChanged();
+        newParent?.OnChildrenChanged();
+        OnParentChanged(worldPositionStays);
         bool isActive = gameObject.activeInHierarchy;
         if (wasActive != isActive)
         {
@@ -172,8 +181,8 @@ public class Transform : Component
         }
     }
 
-    /// <summary>Called after the parent changed; rect transforms use it to refresh their layout.</summary>
-    protected virtual void OnParentChanged()
+    /// <summary>Called after the parent changed; rect transforms placed by their anchors lay themselves out again.</summary>
+    protected virtual void OnParentChanged(bool worldPositionStays)
     {
     }
 
@@ -203,6 +212,11 @@ public class Transform : Component
 
     /// <summary>Called when the children list is reordered; layout groups listen.</summary>
     protected internal virtual void OnChildrenOrderChanged()
+    {
+    }
+
+    /// <summary>Called when a child is added or taken away or a child's own active flag changes; layout groups listen.</summary>
+    protected internal virtual void OnChildrenChanged()
     {
     }
 

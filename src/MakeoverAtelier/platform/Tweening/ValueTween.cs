@@ -21,5 +21,5 @@ public sealed class FloatTween : Tween
     protected override void OnStart() => _start = _getter();
 
     /// <inheritdoc />
-    protected override void Apply(float eased, float linear) => _setter(_start + (_end - _start) * eased);
+    protected override void Apply(float eased, float linear) => _setter(linear >= 1f ? _end : _start + (_end - _start) * eased);
 }

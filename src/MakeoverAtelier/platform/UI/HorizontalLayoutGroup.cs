@@ -2,13 +2,14 @@ namespace MakeoverAtelier.Platform;
 
 /// <summary>
 /// Lays its active children side by side from the left, in sibling order, each at its own size, centred vertically;
-/// optionally sizes its own width to fit them. It lays out again whenever the children are reordered or the padding
-/// changes, and once per frame before drawing.
+/// optionally sizes its own width to fit them. It lays out at once when the children are reordered, and before drawing
+/// when children were added, taken away, shown or hidden or the padding changed (a child's own size change is not noticed).
 /// </summary>
 public sealed class HorizontalLayoutGroup : GameBehaviour
 {
     private readonly RectOffset _padding = new();
     private int _paddingLeftSeen = int.MinValue;
+    private bool _childrenChanged = true;
 
     /// <summary>Padding; a changed left padding takes effect at the next layout.</summary>
     public RectOffset padding => _padding;
@@ -27,6 +28,7 @@ public sealed class HorizontalLayoutGroup : GameBehaviour
             return;
         }
         _paddingLeftSeen = _padding.left;
+        _childrenChanged = false;
         float total = _padding.left;
         int count = 0;
         for (int i = 0; i < self.childCount; i++)
@@ -62,10 +64,13 @@ public sealed class HorizontalLayoutGroup : GameBehaviour
         }
     }
 
-    /// <summary>Lays out again if the padding changed since the last layout; runs every frame before drawing.</summary>
+    /// <summary>Notes that a child was added, taken away, shown or hidden; the next layout pass places them.</summary>
+    internal void ChildrenChanged() => _childrenChanged = true;
+
+    /// <summary>Lays out again if children came, went, were shown or hidden, or the padding changed; runs every frame before drawing.</summary>
     protected override void LateUpdate()
     {
-        if (_paddingLeftSeen != _padding.left)
+        if (_childrenChanged || _paddingLeftSeen != _padding.left)
         {
             Relayout();
         }

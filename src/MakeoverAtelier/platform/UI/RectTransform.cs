@@ -4,10 +4,14 @@ namespace MakeoverAtelier.Platform;
 
 /// <summary>
 /// A UI transform with a size, a pivot and anchors in its parent rectangle (units: design pixels of the canvas).
-/// The local position stays the source of truth; the anchored position is read and written through the anchors.
+/// The anchored position is kept as the truth: when the rectangle is placed under a new parent by its local values
+/// (a template copy), it and its children are laid out again against the new parent's size.
 /// </summary>
 public sealed class RectTransform : Transform
 {
+    private Vector2 _anchored;
+    private bool _applying;
+
     internal RectTransform(GameObject owner)
         : base(owner)
     {
@@ -41,16 +45,52 @@ public sealed class RectTransform : Transform
     /// <summary>Position of the pivot relative to the anchor reference point.</summary>
     public Vector2 anchoredPosition
     {
-        get
+        get => _anchored;
+        set
+        {
+            _anchored = value;
+            ApplyAnchored();
+        }
+    }
+
+    private void ApplyAnchored()
+    {
+        var r = AnchorReference();
+        _applying = true;
+        localPosition = new Vector3(r.X + _anchored.X, r.Y + _anchored.Y, localPosition.Z);
+        _applying = false;
+    }
+
+    /// <inheritdoc />
+    protected override void OnLocalPositionChanged()
+    {
+        if (!_applying)
         {
             var r = AnchorReference();
             var p = localPosition;
-            return new Vector2(p.X - r.X, p.Y - r.Y);
+            _anchored = new Vector2(p.X - r.X, p.Y - r.Y);
         }
-        set
+    }
+
+    /// <inheritdoc />
+    protected override void OnParentChanged(bool worldPositionStays)
+    {
+        if (!worldPositionStays)
         {
-            var r = AnchorReference();
-            localPosition = new Vector3(r.X + value.X, r.Y + value.Y, localPosition.Z);
+            RefreshLayout();
+        }
+    }
+
+    /// <summary>Places this rectangle and every rectangle below it again from their anchored positions.</summary>
+    public void RefreshLayout()
+    {
+        ApplyAnchored();
+        for (int i = 0; i < childCount; i++)
+        {
+            if (GetChild(i) is RectTransform c)
+            {
+                c.RefreshLayout();
+            }
         }
     }
 
@@ -114,4 +154,7 @@ public sealed class RectTransform : Transform
 
     /// <inheritdoc />
     protected internal override void OnChildrenOrderChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.Relayout();
+
+    /// <inheritdoc />
+    protected internal override void OnChildrenChanged() => gameObject.GetComponent<HorizontalLayoutGroup>()?.ChildrenChanged();
 }

@@ -26,6 +26,9 @@ public sealed class ScrollRect : Behaviour, IPointerHandler
     /// <summary>Listeners of the end of a drag.</summary>
     public readonly GameEvent onEndDrag = new();
 
+    /// <summary>True keeps dragged content inside the viewport (a row of cells); false lets it run free (a carousel that snaps by itself).</summary>
+    public bool clamped;
+
     /// <summary>True while the player drags the content.</summary>
     public bool IsDragging { get; private set; }
 
@@ -101,5 +104,18 @@ public sealed class ScrollRect : Behaviour, IPointerHandler
     private void MoveContent(Vector3 world)
     {
         content!.position = new Vector3(_contentStart.X + (world.X - _pressWorld.X), _contentStart.Y, _contentStart.Z);
+        if (clamped)
+        {
+            var (viewLeft, viewWidth) = Span(View);
+            var (contentLeft, contentWidth) = Span(content);
+            float shift = contentWidth <= viewWidth
+                ? viewLeft - contentLeft
+                : Math.Clamp(contentLeft, viewLeft + viewWidth - contentWidth, viewLeft) - contentLeft;
+            if (shift != 0f)
+            {
+                var p = content.position;
+                content.position = new Vector3(p.X + shift, p.Y, p.Z);
+            }
+        }
     }
 }

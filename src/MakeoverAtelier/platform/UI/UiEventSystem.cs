@@ -58,6 +58,8 @@ public sealed class UiEventSystem
                 _dragging = true;
                 _click = null;
                 Send(engine, _drag, PointerEventKind.BeginDrag);
+                // The movement that began the drag is a drag step too, so a brush paints from the first frame.
+                Send(engine, _drag, PointerEventKind.Drag);
             }
             else if (_dragging && pos != _lastPosition)
             {

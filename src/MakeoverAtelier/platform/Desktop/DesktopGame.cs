@@ -1,0 +1,240 @@
+using Microsoft.Xna.Framework;
+using Vector2 = System.Numerics.Vector2;
+using Microsoft.Xna.Framework.Graphics;
+using Microsoft.Xna.Framework.Input;
+using XnaColor = Microsoft.Xna.Framework.Color;
+using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace MakeoverAtelier.Platform.Desktop;
+
+/// <summary>
+/// The game's native window. Every tick runs one engine frame: the pointer is read (the mouse, or a tour script) and
+/// mapped through the letterbox to the design screen, the engine frame starts, the scene is drawn into the 720 × 1280
+/// render target, and the frame ends. The window then shows the target scaled to fit, with bars. Window focus reaches
+/// the components' focus hook; closing the window is the game's quit. F11 toggles full screen.
+/// </summary>
+public sealed class DesktopGame : Game
+{
+    /// <summary>The window title.</summary>
+    public const string Title = "Makeover Atelier";
+
+    private readonly GraphicsDeviceManager _graphics;
+    private readonly Engine _engine;
+    private readonly DesktopOptions _options;
+    private readonly TourPlayer? _tour;
+    private RenderTarget2D? _target;
+    private SpriteBatch? _blit;
+    private SceneRenderer? _renderer;
+    private RenderTargetCapture? _capture;
+    private bool _f11WasDown;
+    private bool _quitSent;
+    private bool _resizing;
+
+    /// <summary>Creates the window over an engine whose scene is already built.</summary>
+    public DesktopGame(Engine engine, DesktopOptions? options = null)
+    {
+        _engine = engine;
+        _options = options ?? new DesktopOptions();
+        _graphics = new GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            SynchronizeWithVerticalRetrace = true,
+            HardwareModeSwitch = false,
+        };
+        IsMouseVisible = true;
+        IsFixedTimeStep = true;
+        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / 60.0);
+        if (_options.Tour != null)
+        {
+            _tour = new TourPlayer(_options.Tour, engine.Log, (name, picture) => _options.OnScreenshot?.Invoke(name, picture));
+            if (!_options.RealTimeTour)
+            {
+                // A tour's clock is its fixed frame time, so it may run as fast as the machine can draw.
+                IsFixedTimeStep = false;
+                _graphics.SynchronizeWithVerticalRetrace = false;
+            }
+        }
+        Activated += (_, _) => _engine.Scene.BroadcastFocus(true);
+        Deactivated += (_, _) => _engine.Scene.BroadcastFocus(false);
+        Exiting += (_, _) => SendQuit();
+    }
+
+    /// <summary>The engine the window runs.</summary>
+    public Engine Engine => _engine;
+
+    /// <summary>Where the design screen sits in the window now.</summary>
+    public Letterbox Box { get; private set; } = Letterbox.Fit(Camera.DesignWidth, Camera.DesignHeight);
+
+    /// <summary>Engine frames run so far.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>The tour being played, if any (its failures decide the launcher's exit code).</summary>
+    public TourPlayer? Tour => _tour;
+
+    /// <summary>The scene renderer (texture and text caches, item counts).</summary>
+    public SceneRenderer? Renderer => _renderer;
+
+    /// <inheritdoc />
+    protected override void Initialize()
+    {
+        Window.Title = Title;
+        Window.AllowUserResizing = true;
+        var (w, h) = _options.WindowSize ?? _options.Tour?.Window ?? DefaultWindowSize();
+        _graphics.PreferredBackBufferWidth = w;
+        _graphics.PreferredBackBufferHeight = h;
+        _graphics.ApplyChanges();
+        Window.ClientSizeChanged += OnClientSizeChanged;
+        base.Initialize();
+    }
+
+    /// <summary>The window fits the monitor's height (leaving room for panels and the title bar).</summary>
+    private static (int, int) DefaultWindowSize()
+    {
+        int screenH = GraphicsAdapter.DefaultAdapter.CurrentDisplayMode.Height;
+        int h = Math.Max(320, (int)(screenH * 0.9f));
+        return ((int)MathF.Round(h * Camera.DesignWidth / (float)Camera.DesignHeight), h);
+    }
+
+    /// <inheritdoc />
+    protected override void LoadContent()
+    {
+        _target = new RenderTarget2D(GraphicsDevice, Camera.DesignWidth, Camera.DesignHeight, false, SurfaceFormat.Color, DepthFormat.None, 0, RenderTargetUsage.PreserveContents);
+        _blit = new SpriteBatch(GraphicsDevice);
+        _renderer = new SceneRenderer(GraphicsDevice, new GpuTextureCache(GraphicsDevice), new TextRasterizer(_engine.Resources.Root, _engine.Log));
+        _capture = new RenderTargetCapture(_target);
+        _engine.Capture = _capture;
+        SetIcon();
+        UpdateBox();
+    }
+
+    private void SetIcon()
+    {
+        var file = Path.Combine(_engine.Resources.Root, "icon.png");
+        if (!File.Exists(file))
+        {
+            return;
+        }
+        try
+        {
+            var decoded = _engine.Codec.Decode(File.ReadAllBytes(file));
+            if (!decoded.Ok || !SdlWindowIcon.Set(Window.Handle, decoded.Picture!))
+            {
+                _engine.Log.Write(LogLevel.Warning, $"window icon not set: {decoded.Error ?? "SDL refused it"}");
+            }
+        }
+        catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException)
+        {
+            _engine.Log.Write(LogLevel.Warning, $"window icon not set: {e.Message}");
+        }
+    }
+
+    private void OnClientSizeChanged(object? sender, EventArgs e)
+    {
+        if (_resizing || _graphics.IsFullScreen)
+        {
+            UpdateBox();
+            return;
+        }
+        var b = Window.ClientBounds;
+        if (b.Width > 0 && b.Height > 0 && (b.Width != _graphics.PreferredBackBufferWidth || b.Height != _graphics.PreferredBackBufferHeight))
+        {
+            _resizing = true;
+            _graphics.PreferredBackBufferWidth = b.Width;
+            _graphics.PreferredBackBufferHeight = b.Height;
+            _graphics.ApplyChanges();
+            _resizing = false;
+        }
+        UpdateBox();
+    }
+
+    private void UpdateBox()
+    {
+        var pp = GraphicsDevice.PresentationParameters;
+        Box = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+    }
+
+    /// <inheritdoc />
+    protected override void Update(GameTime gameTime)
+    {
+        UpdateBox();
+        HandleKeys();
+        float dt;
+        Vector2 window;
+        bool down;
+        if (_tour != null)
+        {
+            dt = _tour.FrameTime;
+            (window, down) = _tour.NextPointer(_engine, Box);
+        }
+        else
+        {
+            dt = Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, 0.1f);
+            var mouse = Mouse.GetState();
+            window = new Vector2(mouse.X, mouse.Y);
+            down = IsActive && mouse.LeftButton == ButtonState.Pressed;
+        }
+        var design = Box.WindowToDesign(window);
+        _engine.BeginFrame(dt, new PointerSample(design, down, 0, Letterbox.OnScreen(design)));
+        GraphicsDevice.SetRenderTarget(_target);
+        _renderer!.Draw(_engine.Scene, _engine.MainCamera);
+        GraphicsDevice.SetRenderTarget(null);
+        _capture!.HasFrame = true;
+        _engine.EndFrame();
+        Frames++;
+        _tour?.AfterDraw(_capture);
+        _options.AfterFrame?.Invoke(this);
+        if (_tour is { Finished: true })
+        {
+            Exit();
+        }
+        base.Update(gameTime);
+    }
+
+    private void HandleKeys()
+    {
+        bool f11 = Keyboard.GetState().IsKeyDown(Keys.F11);
+        if (f11 && !_f11WasDown)
+        {
+            _graphics.ToggleFullScreen();
+            UpdateBox();
+        }
+        _f11WasDown = f11;
+    }
+
+    /// <inheritdoc />
+    protected override void Draw(GameTime gameTime)
+    {
+        GraphicsDevice.SetRenderTarget(null);
+        GraphicsDevice.Clear(XnaColor.Black);
+        var b = Box;
+        _blit!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        _blit.Draw(_target, new XnaRectangle((int)MathF.Round(b.X), (int)MathF.Round(b.Y), (int)MathF.Round(b.Width), (int)MathF.Round(b.Height)), XnaColor.White);
+        _blit.End();
+        base.Draw(gameTime);
+    }
+
+    private void SendQuit()
+    {
+        if (_quitSent)
+        {
+            return;
+        }
+        _quitSent = true;
+        _engine.Quit();
+    }
+
+    /// <inheritdoc />
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            SendQuit();
+            _renderer?.Textures.Dispose();
+            _renderer?.Text.Dispose();
+            _renderer?.Dispose();
+            _blit?.Dispose();
+            _target?.Dispose();
+        }
+        base.Dispose(disposing);
+    }
+}

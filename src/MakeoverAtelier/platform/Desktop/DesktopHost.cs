@@ -1,0 +1,135 @@
+namespace MakeoverAtelier.Platform.Desktop;
+
+/// <summary>
+/// Makes the desktop game's engine (data folder, stored settings, logs, sound) and, once the caller has built the
+/// scene into it, runs the window: the game to play, or a screenshot tour that writes PNG files and then closes.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    private readonly DesktopLaunch _launch;
+    private readonly TourScript? _tour;
+    private readonly SqliteSettingsStore _store;
+    private readonly ConsoleFileLogSink _logSink;
+    private readonly MonoGameAudioDevice _audio;
+    private readonly string? _tempData;
+
+    private DesktopHost(DesktopLaunch launch, TourScript? tour)
+    {
+        _launch = launch;
+        _tour = tour;
+        string dataFolder;
+        if (launch.DataFolder != null)
+        {
+            dataFolder = launch.DataFolder;
+        }
+        else if (tour != null)
+        {
+            _tempData = Path.Combine(Path.GetTempPath(), "atelier-tour-" + Guid.NewGuid().ToString("N"));
+            dataFolder = _tempData;
+        }
+        else
+        {
+            dataFolder = GamePaths.ForUser().DataFolder;
+        }
+        Directory.CreateDirectory(dataFolder);
+        var paths = new GamePaths(dataFolder);
+        _logSink = new ConsoleFileLogSink(paths.LogFile);
+        var bootLog = new GameLog();
+        bootLog.AddSink(_logSink);
+        _audio = new MonoGameAudioDevice(bootLog);
+        _store = new SqliteSettingsStore(paths.SettingsDatabase);
+        Engine = new Engine(new EngineOptions
+        {
+            ResourcesRoot = HeadlessHost.DefaultResourcesRoot(),
+            Paths = paths,
+            Store = _store,
+            Audio = _audio,
+            LogSinks = new ILogSink[] { _logSink },
+            Settings = GameSettings.Load(paths.SettingsFile, bootLog),
+        });
+    }
+
+    /// <summary>The engine; build the scene into it before <see cref="Run"/>.</summary>
+    public Engine Engine { get; }
+
+    /// <summary>
+    /// Reads the command line and makes the engine; null, with the process exit code, when there is nothing to run: a
+    /// bad command line or tour script (2, after printing why) or a finished sound check (its result).
+    /// </summary>
+    public static DesktopHost? Create(string[] args, out int exitCode)
+    {
+        exitCode = 2;
+        var launch = DesktopLaunch.Parse(args, out var error);
+        if (launch == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(DesktopLaunch.Usage);
+            return null;
+        }
+        if (launch.SoundCheck)
+        {
+            exitCode = Platform.Desktop.SoundCheck.Run(Console.Out);
+            return null;
+        }
+        TourScript? tour = null;
+        if (launch.TourFile != null)
+        {
+            tour = TourScript.Load(launch.TourFile, out error);
+            if (tour == null)
+            {
+                Console.Error.WriteLine($"tour {launch.TourFile}: {error}");
+                return null;
+            }
+        }
+        exitCode = 0;
+        return new DesktopHost(launch, tour);
+    }
+
+    /// <summary>Opens the window and runs until it closes; the exit code (1 when a tour step failed).</summary>
+    public int Run()
+    {
+        var options = new DesktopOptions
+        {
+            WindowSize = _launch.Window,
+            Tour = _tour,
+            OnScreenshot = _tour == null ? null : SaveScreenshot,
+        };
+        if (_tour != null)
+        {
+            Directory.CreateDirectory(_launch.OutFolder);
+        }
+        using var game = new DesktopGame(Engine, options);
+        game.Run();
+        int failures = game.Tour?.Failures ?? 0;
+        if (_tour != null)
+        {
+            Engine.Log.Write(failures == 0 ? LogLevel.Info : LogLevel.Error, $"tour finished after {game.Frames} frames, {failures} step(s) failed; screenshots in {Path.GetFullPath(_launch.OutFolder)}");
+        }
+        return failures == 0 ? 0 : 1;
+    }
+
+    private void SaveScreenshot(string name, DecodedPicture picture)
+    {
+        var file = Path.Combine(_launch.OutFolder, name + ".png");
+        File.WriteAllBytes(file, Engine.Codec.EncodePng(picture));
+        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file}");
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        _audio.Dispose();
+        _store.Dispose();
+        _logSink.Dispose();
+        if (_tempData != null)
+        {
+            try
+            {
+                Directory.Delete(_tempData, true);
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace MakeoverAtelier.Platform.Desktop;
+
+/// <summary>
+/// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
+/// screenshot tour; <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
+/// </summary>
+public sealed record DesktopLaunch
+{
+    /// <summary>How to call the launcher.</summary>
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>]] [--window WxH] [--data <folder>] | --sound-check";
+
+    /// <summary>The tour script file, or null to play.</summary>
+    public string? TourFile { get; init; }
+
+    /// <summary>Where tour screenshots go.</summary>
+    public string OutFolder { get; init; } = "tour-out";
+
+    /// <summary>Window client size, or null for the default.</summary>
+    public (int Width, int Height)? Window { get; init; }
+
+    /// <summary>Data folder; null uses the player's (a fresh temporary one for tours, so every tour starts from a first play).</summary>
+    public string? DataFolder { get; init; }
+
+    /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
+    public bool SoundCheck { get; init; }
+
+    /// <summary>Reads the arguments; null and an error for anything unknown.</summary>
+    public static DesktopLaunch? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        error = null;
+        var result = new DesktopLaunch();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string? Next() => i + 1 < args.Count ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--tour":
+                    result = result with { TourFile = Next() };
+                    if (result.TourFile == null)
+                    {
+                        error = "--tour needs a script file";
+                        return null;
+                    }
+                    break;
+                case "--sound-check":
+                    result = result with { SoundCheck = true };
+                    break;
+                case "--out":
+                    var o = Next();
+                    if (o == null)
+                    {
+                        error = "--out needs a folder";
+                        return null;
+                    }
+                    result = result with { OutFolder = o };
+                    break;
+                case "--data":
+                    var d = Next();
+                    if (d == null)
+                    {
+                        error = "--data needs a folder";
+                        return null;
+                    }
+                    result = result with { DataFolder = d };
+                    break;
+                case "--window":
+                    var parts = Next()?.Split('x');
+                    if (parts is not { Length: 2 } || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 64 || h < 64)
+                    {
+                        error = "--window needs a size like 540x960";
+                        return null;
+                    }
+                    result = result with { Window = (w, h) };
+                    break;
+                default:
+                    error = $"unknown argument \"{args[i]}\"";
+                    return null;
+            }
+        }
+        return result;
+    }
+}

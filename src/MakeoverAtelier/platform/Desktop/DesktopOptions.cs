@@ -1,0 +1,20 @@
+namespace MakeoverAtelier.Platform.Desktop;
+
+/// <summary>How the desktop window runs: its size, its clock and, for tours and window tests, a scripted pointer.</summary>
+public sealed class DesktopOptions
+{
+    /// <summary>Window client size; null fits the window to the monitor's height.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>A script that drives the pointer and takes screenshots; the window closes when it ends.</summary>
+    public TourScript? Tour { get; init; }
+
+    /// <summary>Receives each tour screenshot (the launcher writes them as PNG files).</summary>
+    public Action<string, DecodedPicture>? OnScreenshot { get; init; }
+
+    /// <summary>Runs after each frame is drawn and finished (window tests look at the engine there).</summary>
+    public Action<DesktopGame>? AfterFrame { get; init; }
+
+    /// <summary>Shows the window while running a tour (tours normally run as fast as the machine allows).</summary>
+    public bool RealTimeTour { get; init; }
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace MakeoverAtelier.Tests.Platform.Desktop;
+
+/// <summary>
+/// Finds a display for the window tests: the one in DISPLAY, or a private Xvfb started here (kept for the whole test
+/// run) with Mesa's software GL. When neither is possible the window tests are skipped with the reason.
+/// </summary>
+internal static class WindowEnvironment
+{
+    private static readonly Lazy<string?> Problem = new(Prepare);
+    private static Process? _xvfb;
+
+    /// <summary>Why no window can be opened, or null when one can.</summary>
+    public static string? Unavailable => Problem.Value;
+
+    [DllImport("libc", SetLastError = true)]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    /// <summary>Sets a variable for native code too (SDL and Mesa read the C environment, not .NET's copy).</summary>
+    public static void SetNativeEnvironment(string name, string value)
+    {
+        Environment.SetEnvironmentVariable(name, value);
+        setenv(name, value, 1);
+    }
+
+    private static string? Prepare()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+        {
+            return null;
+        }
+        var xvfb = FindOnPath("Xvfb");
+        if (xvfb == null)
+        {
+            return "window tests skipped: DISPLAY is not set and Xvfb is not installed (apt-get install xvfb)";
+        }
+        for (int n = 140; n < 200; n++)
+        {
+            if (File.Exists($"/tmp/.X{n}-lock") || File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                continue;
+            }
+            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 1280x1400x24 -nolisten tcp")
+            {
+                RedirectStandardError = true,
+                RedirectStandardOutput = true,
+                UseShellExecute = false,
+            });
+            if (p == null)
+            {
+                continue;
+            }
+            p.ErrorDataReceived += (_, _) => { };
+            p.OutputDataReceived += (_, _) => { };
+            p.BeginErrorReadLine();
+            p.BeginOutputReadLine();
+            var sw = Stopwatch.StartNew();
+            while (sw.Elapsed < TimeSpan.FromSeconds(10) && !p.HasExited && !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                Thread.Sleep(50);
+            }
+            if (p.HasExited || !File.Exists($"/tmp/.X11-unix/X{n}"))
+            {
+                if (!p.HasExited)
+                {
+                    p.Kill();
+                }
+                continue;
+            }
+            _xvfb = p;
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => StopXvfb();
+            SetNativeEnvironment("DISPLAY", $":{n}");
+            SetNativeEnvironment("LIBGL_ALWAYS_SOFTWARE", "1");
+            return null;
+        }
+        return "window tests skipped: Xvfb would not start";
+    }
+
+    private static void StopXvfb()
+    {
+        try
+        {
+            if (_xvfb is { HasExited: false })
+            {
+                _xvfb.Kill();
+            }
+        }
+        catch (InvalidOperationException)
+        {
+        }
+    }
+
+    private static string? FindOnPath(string name)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
+        {
+            var file = Path.Combine(dir, name);
+            if (dir.Length > 0 && File.Exists(file))
+            {
+                return file;
+            }
+        }
+        return null;
+    }
+}
+
+/// <summary>A test that needs a window; skipped, with the reason shown, where no display can be had.</summary>
+public sealed class WindowFactAttribute : FactAttribute
+{
+    /// <summary>Checks for a display once per run.</summary>
+    public WindowFactAttribute()
+    {
+        var problem = WindowEnvironment.Unavailable;
+        if (problem != null)
+        {
+            Skip = problem;
+        }
+    }
+}

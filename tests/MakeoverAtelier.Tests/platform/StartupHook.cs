@@ -1,0 +1,39 @@
+using MakeoverAtelier.Platform;
+
+/// <summary>
+/// Lets the stored-settings test run this assembly as a writer process that it can kill: started with
+/// DOTNET_STARTUP_HOOKS pointing here and the arguments "settings-writer &lt;file&gt; &lt;count&gt;", it writes keys
+/// "k0", "k1"... into the store, printing each index once its write has returned, prints "ready" after the count, and
+/// goes on writing until it is killed. Any other start does nothing.
+/// </summary>
+internal static class StartupHook
+{
+    public const string Marker = "settings-writer";
+
+    /// <summary>Runs before the assembly's entry point when the host loads this assembly as a startup hook.</summary>
+    public static void Initialize()
+    {
+        var args = Environment.GetCommandLineArgs();
+        int at = Array.IndexOf(args, Marker);
+        if (at < 0 || at + 2 >= args.Length)
+        {
+            return;
+        }
+        var store = new SqliteSettingsStore(args[at + 1]);
+        int count = int.Parse(args[at + 2]);
+        var stdout = Console.Out;
+        for (int i = 0; ; i++)
+        {
+            store.SetString("k" + i, ValueFor(i));
+            stdout.WriteLine(i);
+            if (i == count - 1)
+            {
+                stdout.WriteLine("ready");
+            }
+            stdout.Flush();
+        }
+    }
+
+    /// <summary>The value written under key "k" + i (long enough that one write spans several pages now and then).</summary>
+    public static string ValueFor(int i) => $"{{\"teacherNum\":{i},\"名字\":\"女孩子{i % 3 + 1}\"}}" + new string('x', i % 7 * 900);
+}
