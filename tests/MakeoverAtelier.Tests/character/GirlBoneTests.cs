@@ -93,4 +93,22 @@ public sealed class GirlBoneTests : IDisposable
         _f.Host.Step();
         Assert.Equal(before, world.BodyList.Count);
     }
+
+    [Fact]
+    public void The_physics_step_and_unhandled_messages_allocate_nothing()
+    {
+        var g = _f.Spawn(1);
+        g.transform.DOMove(new Vector3(2f, 3f, 0f), 2f);
+        _f.Host.StepSeconds(0.3f);
+        _f.Bus.type = MessageNames.CellClicked;
+        g.CallFixedUpdate();
+        g.MyMessage();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+        {
+            g.CallFixedUpdate();
+            g.MyMessage();
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
