@@ -15,12 +15,18 @@ namespace MakeoverAtelier.Character;
 public sealed class BoneSpring : IDisposable
 {
     /// <summary>Spring settings of a bone.</summary>
-    public readonly record struct Tuning(float Frequency, float Damping, float Reach, float MaxDegrees, float JumpReset)
+    /// <param name="Frequency">Spring frequency in Hz.</param>
+    /// <param name="Damping">Spring damping ratio.</param>
+    /// <param name="Reach">Largest shown displacement, in the bone's parent units.</param>
+    /// <param name="MaxDegrees">Largest turn of the bone.</param>
+    /// <param name="MaxLag">Farthest the body may trail its rest point, in the bone's parent units.</param>
+    /// <param name="JumpPerStep">A rest point moving farther than this (world units) in one step has jumped, not moved.</param>
+    public readonly record struct Tuning(float Frequency, float Damping, float Reach, float MaxDegrees, float MaxLag, float JumpPerStep)
     {
         /// <summary>The bow (bone 0) is springier and turns; the hem (bone 1) is a little stiffer.</summary>
         public static Tuning For(int bone) => bone == 0
-            ? new Tuning(2.6f, 0.3f, 0.14f, 22f, 1.5f)
-            : new Tuning(3.4f, 0.4f, 0.1f, 10f, 1.5f);
+            ? new Tuning(2.6f, 0.3f, 0.14f, 22f, 0.4f, 0.6f)
+            : new Tuning(3.4f, 0.4f, 0.1f, 10f, 0.3f, 0.6f);
     }
 
     private readonly World _world;
@@ -30,6 +36,7 @@ public sealed class BoneSpring : IDisposable
     private readonly Tuning _tuning;
     private Body? _body;
     private FixedMouseJoint? _joint;
+    private Vector3 _lastRest;
 
     /// <summary>Creates the body and spring for a bone, at the bone's present local position as its rest.</summary>
     public BoneSpring(World world, Transform bone, Vector2 hangPoint, Tuning tuning)
@@ -39,7 +46,8 @@ public sealed class BoneSpring : IDisposable
         _rest = bone.localPosition;
         _hangToRest = new Vector2(_rest.X - hangPoint.X, _rest.Y - hangPoint.Y);
         _tuning = tuning;
-        var target = ToAether(RestWorld());
+        _lastRest = RestWorld();
+        var target = ToAether(_lastRest);
         _body = world.CreateBody(target, 0f, BodyType.Dynamic);
         _body.IgnoreGravity = true;
         _body.FixedRotation = true;
@@ -60,7 +68,8 @@ public sealed class BoneSpring : IDisposable
         {
             return;
         }
-        var target = ToAether(RestWorld());
+        _lastRest = RestWorld();
+        var target = ToAether(_lastRest);
         _body.SetTransform(target, 0f);
         _body.LinearVelocity = AetherVector2.Zero;
         _joint.WorldAnchorB = target;
@@ -76,18 +85,30 @@ public sealed class BoneSpring : IDisposable
             return;
         }
         var parent = _bone.parent;
-        var p = _body.Position;
-        var local = parent.InverseTransformPoint(new Vector3(p.X, p.Y, _rest.Z));
-        var d = new Vector2(local.X - _rest.X, local.Y - _rest.Y);
-        float len = d.Length();
         var restWorld = RestWorld();
-        var worldLag = new Vector2(p.X - restWorld.X, p.Y - restWorld.Y);
-        if (!float.IsFinite(len) || worldLag.Length() > _tuning.JumpReset || len > _tuning.Reach * 12f)
+        var p = _body.Position;
+        var lag = new Vector2(p.X - restWorld.X, p.Y - restWorld.Y);
+        float lagLength = lag.Length();
+        if (!float.IsFinite(lagLength) || Vector3.Distance(restWorld, _lastRest) > _tuning.JumpPerStep)
         {
             // A jump (pooled and taken elsewhere, a wrapped carousel cell): no swing across the screen.
             Snap();
             return;
         }
+        float maxLag = _tuning.MaxLag * MathF.Abs(parent.lossyScale.X);
+        if (lagLength > maxLag)
+        {
+            // A fast tween: keep the body on a short leash and let it ride along at the rest point's speed.
+            lag *= maxLag / lagLength;
+            _body.SetTransform(new AetherVector2(restWorld.X + lag.X, restWorld.Y + lag.Y), 0f);
+            var v = (restWorld - _lastRest) / GameClock.FixedStep;
+            _body.LinearVelocity = new AetherVector2(v.X, v.Y);
+            p = _body.Position;
+        }
+        _lastRest = restWorld;
+        var local = parent.InverseTransformPoint(new Vector3(p.X, p.Y, _rest.Z));
+        var d = new Vector2(local.X - _rest.X, local.Y - _rest.Y);
+        float len = d.Length();
         if (len > 1e-6f)
         {
             // Soft limit: small sways pass unchanged, big ones ease into the reach instead of stopping hard.

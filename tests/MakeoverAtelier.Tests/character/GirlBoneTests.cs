@@ -83,6 +83,19 @@ public sealed class GirlBoneTests : IDisposable
     }
 
     [Fact]
+    public void A_carousel_cell_wrapping_across_the_screen_does_not_fling_the_parts()
+    {
+        var g = _f.Spawn(2, 9f);
+        _f.Host.StepSeconds(0.5f);
+        g.transform.position = new Vector3(-6f, 0f, 0f);
+        for (int i = 0; i < 30; i++)
+        {
+            _f.Host.Step();
+            Assert.True(BowSway(g) < 0.02f && HemSway(g) < 0.02f, $"frame {i}: bow {BowSway(g)}, hem {HemSway(g)}");
+        }
+    }
+
+    [Fact]
     public void A_destroyed_girl_leaves_no_bodies_in_the_simulation()
     {
         var world = _f.Host.Engine.Physics.World;
