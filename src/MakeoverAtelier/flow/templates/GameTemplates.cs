@@ -22,32 +22,15 @@ public static class GameTemplates
                 }
             }
         }
-        Register(store, ResourcePaths.BeginUIPanel, () => PlaceholderPanel.Build("beginUIPanel", "Start", Pink,
-            new PlaceholderPanel.Exit("Begin", MessageNames.BeginButtonClick)));
-        Register(store, ResourcePaths.BuildChoosePanel, () => PlaceholderPanel.Build("buildChoosePanel", "Choose a salon", Pink,
-            new PlaceholderPanel.Exit("Face spa", MessageNames.EnterFaceSpa),
-            new PlaceholderPanel.Exit("Makeup", MessageNames.EnterMakeUp),
-            new PlaceholderPanel.Exit("Hair", MessageNames.EnterHair),
-            new PlaceholderPanel.Exit("Clothes", MessageNames.EnterClothes),
-            new PlaceholderPanel.Exit("Accessories", MessageNames.EnterAccessories),
-            new PlaceholderPanel.Exit("Back", MessageNames.BackToMainMenu)));
+
         Salon(store, ResourcePaths.FaceSpaBuildPanel, "faceSpaBuildPanel", "Face spa", null, MessageNames.ToMakeUp);
         Salon(store, ResourcePaths.MakeUpBuildPanel, "makeUpBuildPanel", "Makeup", MessageNames.ToFaceSpa, MessageNames.ToHair);
-        Salon(store, ResourcePaths.HairBuildPanel, "hairBuildPanel", "Hair", MessageNames.ToMakeUp, MessageNames.ToClothes);
         Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
         Salon(store, ResourcePaths.LittleThingBuildPanel, "littleThingBuildPanel", "Accessories", MessageNames.ToClothes, MessageNames.ToPhoto);
         Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
             new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone)));
         Register(store, ResourcePaths.ScreenShowPanel, () => PlaceholderPanel.Build("screenShowPanel", "Gallery", Pink,
-            new PlaceholderPanel.Exit("Close", "")));
-        for (int n = 1; n <= 3; n++)
-        {
-            int girl = n;
-            Register(store, ResourcePaths.Girl(n), () => PlaceholderGirl.Build("女孩子" + girl));
-        }
-        Register(store, ResourcePaths.AlbumStand1, () => PlaceholderGirl.Build("截图展示"));
-        Register(store, ResourcePaths.AlbumStand2, () => PlaceholderGirl.Build("截图展示2"));
-
+            new PlaceholderPanel.Exit("Close", null)));
     }
 
     private static void Salon(ResourceStore store, string path, string name, string title, string? back, string next)

@@ -11,9 +11,9 @@ namespace MakeoverAtelier.Flow.Templates;
 public static class PlaceholderPanel
 {
     /// <summary>A button of a placeholder: its label, and the message it sends (with the step target, if any).</summary>
-    public readonly record struct Exit(string Label, string Message, string? Target = null);
+    public readonly record struct Exit(string Label, string? Message, string? Target = null);
 
-    /// <summary>Builds the panel; each exit sends its message and destroys the panel.</summary>
+    /// <summary>Builds the panel; each exit sends its message (if it has one) and destroys the panel.</summary>
     public static GameObject Build(string name, string title, Color tint, params Exit[] exits)
     {
         var root = UiFactory.Fill(name, null);
@@ -31,7 +31,10 @@ public static class PlaceholderPanel
                 {
                     MessageCenter.Instance.MCstring = exit.Target;
                 }
-                MessageCenter.Instance.TriggerEvent(exit.Message);
+                if (exit.Message != null)
+                {
+                    MessageCenter.Instance.TriggerEvent(exit.Message);
+                }
                 EngineObject.Destroy(go);
             });
             button.image!.color = new Color(0.98f, 0.66f, 0.79f, 1f);

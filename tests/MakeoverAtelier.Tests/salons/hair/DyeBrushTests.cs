@@ -23,7 +23,7 @@ public sealed class DyeBrushTests : IDisposable
             }
         }
         tex.Apply();
-        P.spriteRenderer = _f.Girl.Hair;
+        P.spriteRenderer = _f.Hair;
         P.hairTexture = tex;
         P.hairBeginTexture = tex;
         P.isTiaoRan = false;
@@ -42,8 +42,9 @@ public sealed class DyeBrushTests : IDisposable
     {
         Arm(40, 20);
         Assert.Equal(0.7f * 1.6f * 0.01f, P.spriteRenderSizeX, 5);
-        Assert.Equal(-1f - 10 * P.spriteRenderSizeY, P.spriteMinY, 4);
-        Assert.Same(P.hairBeginTexture, _f.Girl.Hair.sprite!.texture);
+        Assert.Equal(P.spriteRenderPosY - 10 * P.spriteRenderSizeY, P.spriteMinY, 4);
+        Assert.Equal(_f.Hair.transform.position.Y, P.spriteRenderPosY, 4);
+        Assert.Same(P.hairBeginTexture, _f.Hair.sprite!.texture);
     }
 
     [Fact]
@@ -70,7 +71,7 @@ public sealed class DyeBrushTests : IDisposable
         Assert.Equal(new Color32(200, 0, 0, 255), Px(39, 19));
         Assert.Equal(new Color32(200, 200, 200, 255), Px(0, 0));
         Assert.Equal(new PixelRect(P.renderMinX, P.renderMinY, 40 - P.renderMinX, 20 - P.renderMinY), P.changeTexture!.PendingUpload);
-        Assert.Same(P.changeTexture, _f.Girl.Hair.sprite!.texture);
+        Assert.Same(P.changeTexture, _f.Hair.sprite!.texture);
     }
 
     [Fact]

@@ -43,13 +43,13 @@ public sealed class HairBuildPanelChoiceTests
     public void A_new_hairstyle_removes_the_highlight_sprite_and_shows_the_base_hairstyle()
     {
         using var f = new HairSalonFixture(-1);
-        f.Girl.HighLight.sprite = Sprite.Whole(new Texture2D(4, 4));
+        f.HighLight.sprite = Sprite.Whole(new Texture2D(4, 4));
         f.Host.TapOn(f.Cells(f.Panel.hairGridFather)[1]);
 
-        Assert.Null(f.Girl.HighLight.sprite);
-        Assert.Same(f.Panel.hairBeginTexture, f.Girl.Hair.sprite!.texture);
+        Assert.Null(f.HighLight.sprite);
+        Assert.Same(f.Panel.hairBeginTexture, f.Hair.sprite!.texture);
         Assert.Equal("发型馆资源/头发/原发型2", f.Panel.hairBeginTexture!.name);
-        Assert.Equal(new Vector3(1.6f), f.Girl.Hair.transform.localScale);
+        Assert.Equal(new Vector3(1.6f), f.Hair.transform.localScale);
         Assert.False(f.Panel.brush.gameObject.activeSelf);
         Assert.True(f.Panel.nextStepButton.gameObject.activeSelf);
         Assert.Contains(40011, f.Events);
@@ -65,12 +65,12 @@ public sealed class HairBuildPanelChoiceTests
         Assert.True(f.Panel.isTiaoRan);
         f.Host.TapOn(f.Panel.lastStepButton.gameObject);
         Assert.Equal(0, f.Panel.panelID);
-        Assert.Equal(0f, f.Girl.HighLight.color.a);
+        Assert.Equal(0f, f.HighLight.color.a);
         f.Host.StepSeconds(0.1f);
 
         f.Host.TapOn(f.Cells(f.Panel.hairGridFather)[0]);
 
-        Assert.Same(f.Panel.changeTexture, f.Girl.Hair.sprite!.texture);
+        Assert.Same(f.Panel.changeTexture, f.Hair.sprite!.texture);
         var source = f.Panel.hairTexture!;
         int x = source.width / 2, y = source.height / 2;
         var p = source.GetPixel(x, y);
@@ -89,7 +89,6 @@ public sealed class HairBuildPanelChoiceTests
     public void A_hairstyle_click_before_the_girl_arrived_does_nothing_and_keeps_the_tutorial_step()
     {
         using var game = new GameFixture();
-        StandInCells.Ensure(game.Host.Engine.Resources);
         game.Host.TapOn(game.Host.Find("Opening")!);
         game.Sys.GridFatherClear(game.Host.Find("Canvas/uiFatherCavans")!.transform);
         game.Record.teacherNum = 1;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MakeoverAtelier.Character;
 using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Remote;
@@ -6,30 +7,39 @@ using MakeoverAtelier.Salons.Hair;
 
 namespace MakeoverAtelier.Tests.Salons.Hair;
 
-/// <summary>The game scene with a stand-in girl at the hair salon's framing and the hair salon opened through the bus.</summary>
+/// <summary>
+/// The real game up to the hair salon: past the opening, the start screen's begin button (the tutorial goes straight
+/// to the hair salon; otherwise the chooser sends "进入头发馆"), and the girl framed for the salon.
+/// </summary>
 public sealed class HairSalonFixture : IDisposable
 {
     public HairSalonFixture(int teacherNum, Action? beforeOpen = null)
     {
         Game = new GameFixture();
-        StandInCells.Ensure(Game.Host.Engine.Resources);
         TarnIOSSDK.Sink = Events.Add;
-        // Past the opening; the start screen closes itself when the game begins.
-        Game.Host.TapOn(Game.Host.Find("Opening")!);
-        Game.Sys.GridFatherClear(Game.Host.Find("Canvas/uiFatherCavans")!.transform);
         Game.Record.teacherNum = teacherNum;
-        Girl = StandInGirl.Create(new Vector3(0f, -1f, 0f), 0.7f);
         beforeOpen?.Invoke();
-        Game.Send(MessageNames.EnterHair);
-        Game.Host.StepSeconds(0.2f);
-        Panel = Game.Host.Find("Canvas/uiFatherTwo/hairBuildPanel(Clone)")!.GetComponent<HairBuildPanel>()!;
+        Host.TapOn(Host.Find("Opening")!);
+        Host.StepSeconds(1.1f);
+        Host.TapOn(Host.Find("Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton")!);
+        if (teacherNum < 0)
+        {
+            Game.Send(MessageNames.EnterHair);
+        }
+        Host.StepSeconds(0.9f);
+        Panel = Host.Find("Canvas/uiFatherTwo/hairBuildPanel(Clone)")!.GetComponent<HairBuildPanel>()!;
+        Girl = Game.Manager.showGirl!.GetComponent<GirlsControl>()!;
     }
 
     public GameFixture Game { get; }
 
     public HeadlessHost Host => Game.Host;
 
-    public StandInGirl Girl { get; }
+    public GirlsControl Girl { get; }
+
+    public SpriteRenderer Hair => Girl.hairObj;
+
+    public SpriteRenderer HighLight => Girl.hairHighLight;
 
     public HairBuildPanel Panel { get; }
 
