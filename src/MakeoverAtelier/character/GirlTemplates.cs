@@ -60,6 +60,13 @@ public static class GirlTemplates
     /// <summary>Hair layer scale (the hair canvas is drawn at 1.6 to cover the body canvas).</summary>
     public const float HairScale = 1.6f;
 
+    /// <summary>
+    /// Hair pictures hold only the top of the hair canvas, so their centre sits in the hair; the hair layers are lifted
+    /// by this much (girl-local units) to land where the whole canvas would. It also puts the hair salon's sweep
+    /// corners, which sit around the layer's position, on the hair rather than at the waist.
+    /// </summary>
+    public const float HairLayerY = 2.2f;
+
     private const int OverlayOrder = 25;
     private const int FaceMaskOrder = 43;
     private const int HintOrder = 44;
@@ -119,9 +126,9 @@ public static class GirlTemplates
         BuildFaceSpa(girl, body);
 
         var hair = Holder(GirlClips.HairGroup, root.transform, Vector3.Zero);
-        girl.hairObj = Layer("头发", hair, art + "头发", Vector3.Zero, 40);
+        girl.hairObj = Layer("头发", hair, art + "头发", new Vector3(0f, HairLayerY, 0f), 40);
         girl.hairObj.transform.localScale = new Vector3(HairScale, HairScale, HairScale);
-        girl.hairHighLight = Layer("挑染", hair, null, Vector3.Zero, 41);
+        girl.hairHighLight = Layer("挑染", hair, null, new Vector3(0f, HairLayerY, 0f), 41);
         girl.hairHighLight.transform.localScale = new Vector3(HairScale, HairScale, HairScale);
         var bow = Layer("发带", hair, art + "发带", BowRest, 42);
 

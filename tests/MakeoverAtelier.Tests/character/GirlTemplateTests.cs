@@ -56,7 +56,7 @@ public sealed class GirlTemplateTests : IDisposable
             Assert.Same(root.transform, hair.transform.parent!.parent);
             Assert.Equal(Vector3.One * 1.6f, hair.transform.localScale);
             Assert.Equal(Vector3.One, hair.transform.parent!.localScale);
-            Assert.Equal(Vector3.Zero, hair.transform.localPosition);
+            Assert.Equal(new Vector3(0f, GirlTemplates.HairLayerY, 0f), hair.transform.localPosition);
         }
         Assert.Equal((40, 41), (g.hairObj.sortingOrder, g.hairHighLight.sortingOrder));
         Assert.Null(g.hairHighLight.sprite);

@@ -15,6 +15,15 @@ public static class GirlGeometry
     public const int HairCanvasW = 400;
     public const int HairCanvasH = 775;
 
+    /// <summary>
+    /// Hair pictures keep only the top HairCropH rows of the hair canvas (no hairstyle reaches lower), so the picture's
+    /// centre sits in the hair rather than at the girl's waist; the template lifts the hair layers by HairLayerY.
+    /// </summary>
+    public const int HairCropH = 500;
+
+    /// <summary>Local y of the hair layers in their holder, so cropped hair lands where the full canvas put it.</summary>
+    public const float HairLayerY = (HairCanvasH / 2f - HairCropH / 2f) * HairScale / PixelsPerUnit;
+
     /// <summary>Face-sized pictures (makeup, face-spa masks) are FaceCanvas px square, centred on the head centre.</summary>
     public const int FaceCanvas = 300;
 

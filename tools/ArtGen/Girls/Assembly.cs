@@ -46,7 +46,8 @@ public static class Assembly
                 using var img = SKImage.FromBitmap(pic);
                 float s = layer.Canvas == "hair" ? GirlGeometry.HairScale : 1f;
                 float w = pic.Width * s, h = pic.Height * s;
-                var dest = SKRect.Create(layer.X * 100 - w / 2, -layer.Y * 100 - h / 2, w, h);
+                float y = layer.Y + (layer.Canvas == "hair" ? GirlGeometry.HairLayerY : 0f);
+                var dest = SKRect.Create(layer.X * 100 - w / 2, -y * 100 - h / 2, w, h);
                 c.Save();
                 // Screen y points down here, so a counter-clockwise turn in the game is a negative angle.
                 c.RotateDegrees(-layer.Turn, layer.PivotX * 100, -layer.PivotY * 100);

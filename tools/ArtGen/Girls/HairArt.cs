@@ -6,7 +6,7 @@ namespace ArtGen.Girls;
 /// <summary>Renders hairstyles: full hair layers, highlight streak layers, and the salon's round cell badges.</summary>
 public static class HairArt
 {
-    /// <summary>Hair layer on the hair canvas (400 × 775, shown at 1.6) in the given palette.</summary>
+    /// <summary>Hair layer on the hair canvas (400 × 775 drawn, top 500 rows kept, shown at 1.6) in the given palette.</summary>
     public static SKBitmap Layer(HairStyle style, HairPalette pal)
     {
         var (bmp, c) = Ink.Begin(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, Ink.HairMatrix);
@@ -14,7 +14,17 @@ public static class HairArt
         {
             Draw(c, style, pal);
         }
-        return bmp;
+        return Crop(bmp);
+    }
+
+    /// <summary>Keeps the top rows of the hair canvas that hold every hairstyle (see GirlGeometry.HairCropH).</summary>
+    private static SKBitmap Crop(SKBitmap full)
+    {
+        var cropped = new SKBitmap(new SKImageInfo(GirlGeometry.HairCanvasW, GirlGeometry.HairCropH, full.ColorType, full.AlphaType));
+        int rowBytes = full.RowBytes;
+        full.GetPixelSpan()[..(rowBytes * GirlGeometry.HairCropH)].CopyTo(cropped.GetPixelSpan());
+        full.Dispose();
+        return cropped;
     }
 
     /// <summary>Highlight layer: light streaks along the hair's flow, transparent everywhere else.</summary>
@@ -25,7 +35,7 @@ public static class HairArt
         {
             DrawStreaks(c, style, new SKColor(0xFC, 0xFB, 0xFB));
         }
-        return bmp;
+        return Crop(bmp);
     }
 
     /// <summary>Draws the hairstyle with the canvas matrix mapping girl-local units; the cut-outs stay inside its own layer.</summary>

@@ -62,7 +62,7 @@ public static class LayoutManifest
             ["canvases"] = new JsonObject
             {
                 ["body"] = Canvas(GirlGeometry.CanvasW, GirlGeometry.CanvasH, 1f, "centred on the girl's origin; place at local (0,0), scale 1"),
-                ["hair"] = Canvas(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, GirlGeometry.HairScale, "place at local (0,0), local scale 1.6; covers the body canvas exactly"),
+                ["hair"] = Canvas(GirlGeometry.HairCanvasW, GirlGeometry.HairCropH, GirlGeometry.HairScale, $"the top {GirlGeometry.HairCropH} rows of the 400x775 hair canvas; place at local (0, {GirlGeometry.HairLayerY:0.###}), local scale 1.6, so the hair lands where the full canvas would"),
                 ["face"] = Canvas(GirlGeometry.FaceCanvas, GirlGeometry.FaceCanvas, 1f, "centred on the head centre (0, 3.3)"),
                 ["sprite"] = new JsonObject { ["note"] = "small sprite, pivot at its centre; put its centre on the layer's anchor" },
             },
