@@ -11,7 +11,11 @@ public sealed class DrawList
 {
     private readonly List<DrawItem> _items = new();
     private readonly ItemComparer _comparer = new();
+    private readonly Comparison<DrawItem> _comparison;
     private int _seq;
+
+    /// <summary>Creates an empty list.</summary>
+    public DrawList() => _comparison = _comparer.Compare;
 
     /// <summary>The items of the last build, back to front.</summary>
     public IReadOnlyList<DrawItem> Items => _items;
@@ -44,7 +48,8 @@ public sealed class DrawList
         {
             Walk(roots[i], default);
         }
-        _items.Sort(_comparer);
+        // A Comparison keeps the per-frame sort free of allocation (sorting with an IComparer wraps it in a new delegate each time).
+        _items.Sort(_comparison);
     }
 
     private void Walk(Transform t, CanvasContext ctx)
