@@ -9,7 +9,7 @@ public sealed class MonoGameAudioDeviceTests
 {
     private static AudioClip Clip(string name) => new(name, new short[2205], 22050, 1);
 
-    public static TheoryData<string> Failures => new() { "no hardware", "type initialiser", "no library" };
+    public static TheoryData<string> Failures => new() { "no hardware", "type initialiser", "no library", "no card or server found" };
 
     private static Exception Failure(string kind) => kind switch
     {
@@ -26,11 +26,15 @@ public sealed class MonoGameAudioDeviceTests
         var log = new GameLog();
         log.AddSink(lines);
         int attempts = 0;
-        using var audio = new MonoGameAudioDevice(log, _ =>
-        {
-            attempts++;
-            throw Failure(kind);
-        });
+        bool probeFinds = kind == "no card or server found";
+        using var audio = new MonoGameAudioDevice(
+            log,
+            _ =>
+            {
+                attempts++;
+                throw Failure(kind);
+            },
+            () => probeFinds ? "no sound card and no sound server" : null);
         var music = Clip("music");
         var click = Clip("click");
         for (int i = 0; i < 20; i++)
@@ -40,7 +44,8 @@ public sealed class MonoGameAudioDeviceTests
             audio.Tick();
         }
         Assert.True(audio.IsSilent);
-        Assert.Equal(1, attempts);
+        // Found missing beforehand, OpenAL is never tried; otherwise it is tried once.
+        Assert.Equal(probeFinds ? 0 : 1, attempts);
         var line = Assert.Single(lines.Lines);
         Assert.Contains("runs silent", line.Message);
         Assert.True(audio.IsLooping(music));

@@ -134,8 +134,7 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         AssertRan();
         // A: the press and release at its design point, then the tap at its window point. B: its window point. The tap
         // on the bar reaches nothing.
-        Assert.Equal(2, _s.Scene!.ClicksA);
-        Assert.Equal(1, _s.Scene.ClicksB);
+        Assert.Equal((2, 1), _s.ScriptedClicks);
     }
 
     [WindowFact]
@@ -154,5 +153,12 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         var soundLines = _s.Logs.Lines.Where(l => l.Message.Contains("sound:")).Select(l => l.Message).ToList();
         Assert.True(soundLines.Count <= 1, string.Join("\n", soundLines));
         Assert.Equal(new[] { "quit" }, _s.Hooks.Where(h => h == "quit"));
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void A_real_mouse_click_in_the_window_reaches_the_button_under_it()
+    {
+        AssertRan();
+        Assert.Equal((0, 1), _s.MouseClicks);
     }
 }
