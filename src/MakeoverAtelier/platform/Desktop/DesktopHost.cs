@@ -92,6 +92,7 @@ public sealed class DesktopHost : IDisposable
         {
             WindowSize = _launch.Window,
             Tour = _tour,
+            StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
         };
         if (_tour != null)

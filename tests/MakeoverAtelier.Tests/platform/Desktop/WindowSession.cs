@@ -29,6 +29,9 @@ public sealed class WindowSession : IDisposable
 
     public long DabUploadPixels { get; private set; } = -1;
 
+    /// <summary>Whether the GPU copies of a texture hidden at frame 20 and of one still shown were alive at frame 61.</summary>
+    public (bool Hidden, bool Shown)? CopiesAtFrame61 { get; private set; }
+
     public long Frames { get; private set; }
 
     public int TourFailures { get; private set; }
@@ -90,7 +93,7 @@ public sealed class WindowSession : IDisposable
                     new(TourStepKind.TapWindow) { Point = new Vector2(544f, 650f) },
                     // On the left bar, level with the buttons: outside the design screen.
                     new(TourStepKind.TapWindow) { Point = new Vector2(100f, 650f) },
-                    new(TourStepKind.Wait) { Seconds = 0.05f },
+                    new(TourStepKind.Wait) { Seconds = 1f },
                 },
             };
             long uploadedBeforeDab = 0;
@@ -114,6 +117,18 @@ public sealed class WindowSession : IDisposable
                 AfterFrame = game =>
                 {
                     var textures = game.Renderer!.Textures;
+                    if (game.Frames == 1)
+                    {
+                        textures.EvictAfterFrames = 30;
+                    }
+                    else if (game.Frames == 20)
+                    {
+                        scene.Tinted.gameObject.SetActive(false);
+                    }
+                    else if (game.Frames == 61)
+                    {
+                        CopiesAtFrame61 = (textures.Contains(scene.Tinted.sprite!.texture), textures.Contains(scene.RedSprite.sprite!.texture));
+                    }
                     if (game.Frames == 3)
                     {
                         uploadedBeforeDab = textures.UploadedPixels;

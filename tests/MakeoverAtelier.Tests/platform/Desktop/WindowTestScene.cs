@@ -26,6 +26,8 @@ internal sealed class WindowTestScene
     public Button ButtonA = null!;
     public Button ButtonB = null!;
     public Texture2D Canvas256 = null!;
+    public SpriteRenderer Tinted = null!;
+    public SpriteRenderer RedSprite = null!;
     public int ClicksA;
     public int ClicksB;
 
@@ -39,7 +41,7 @@ internal sealed class WindowTestScene
         cam.transform.position = new Vector3(0f, 0f, -10f);
         engine.MainCamera = cam.AddComponent<Camera>();
 
-        Sprite("red", Solid(100, 100, Red), new Vector3(-2f, 2f, 0f), SortingLayers.Default, 50);
+        s.RedSprite = Sprite("red", Solid(100, 100, Red), new Vector3(-2f, 2f, 0f), SortingLayers.Default, 50);
         Sprite("blue", Solid(100, 100, Blue), new Vector3(-1.5f, 2f, 0f), SortingLayers.Show, 0);
         var turned = Sprite("turned", Solid(200, 50, Yellow), new Vector3(1.5f, 2f, 0f), SortingLayers.Default, 0);
         turned.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
@@ -50,6 +52,7 @@ internal sealed class WindowTestScene
         pivoted.AddComponent<SpriteRenderer>().sprite = new Sprite(purpleTex, new PixelRect(0, 0, 100, 100), Vector2.Zero);
         var tinted = Sprite("tinted", Solid(100, 100, new Color32(255, 255, 255, 255)), new Vector3(2.2f, -1.5f, 0f), SortingLayers.Default, 0);
         tinted.color = new Color(0f, 0f, 1f, 0.5f);
+        s.Tinted = tinted;
         Sprite("marker", Solid(100, 100, Marker), new Vector3(-2.5f, -4.5f, 0f), SortingLayers.Default, 0);
         var hidden = Sprite("hidden", Solid(100, 100, new Color32(0, 0, 0, 255)), new Vector3(0f, -3.2f, 0f), SortingLayers.Show, 99);
         hidden.gameObject.SetActive(false);

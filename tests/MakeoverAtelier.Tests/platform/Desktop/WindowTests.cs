@@ -122,10 +122,11 @@ public sealed class WindowTests : IClassFixture<WindowSession>
     }
 
     [WindowFact]
-    public void A_painted_dab_uploads_only_its_dirty_rectangle()
+    public void A_painted_dab_uploads_only_its_dirty_rectangle_and_copies_not_drawn_for_a_while_are_let_go()
     {
         AssertRan();
         Assert.Equal(60 * 60, _s.DabUploadPixels);
+        Assert.Equal((false, true), _s.CopiesAtFrame61);
     }
 
     [WindowFact]
