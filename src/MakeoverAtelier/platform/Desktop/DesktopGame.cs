@@ -213,6 +213,7 @@ public sealed class DesktopGame : Game
         {
             _graphics.ToggleFullScreen();
             UpdateBox();
+            _engine.Log.Write(LogLevel.Info, $"window: full screen {(_graphics.IsFullScreen ? "on" : "off")}, design screen at {Box}");
         }
         _f11WasDown = f11;
     }

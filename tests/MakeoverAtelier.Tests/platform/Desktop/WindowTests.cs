@@ -56,10 +56,12 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         // The dab lands where its rows say, counted from the bottom (the raw image shows 256 px as 200 px).
         { "dab", 461, 645, "dab" },
         { "where an upside-down dab would be", 461, 735, "white" },
+        { "particles", 360, 64, "spark" },
+        { "beside the particles", 460, 64, "background" },
     };
 
     [WindowFact]
-    public void Window_opens_and_draws_the_scene_in_layer_order_with_pivots_rotation_fill_and_active_flags()
+    public void Window_opens_and_draws_the_scene_in_layer_order_with_pivots_rotation_fill_particles_and_active_flags()
     {
         AssertRan();
         var shot = _s.Shots["scene"];
@@ -77,6 +79,7 @@ public sealed class WindowTests : IClassFixture<WindowSession>
             ["cyan"] = WindowTestScene.Cyan,
             ["dab"] = WindowTestScene.Dab,
             ["white"] = new Color32(255, 255, 255, 255),
+            ["spark"] = WindowTestScene.Spark,
         };
         var wrong = new List<string>();
         foreach (var row in Points)
