@@ -65,8 +65,14 @@ public sealed class DesktopGame : Game
     /// <summary>Where the design screen sits in the window now.</summary>
     public Letterbox Box { get; private set; } = Letterbox.Fit(Camera.DesignWidth, Camera.DesignHeight);
 
+    /// <summary>Where the window's drawing area starts on the desktop (screen pixels, origin top left).</summary>
+    public (int X, int Y) ClientOrigin => (Window.ClientBounds.X, Window.ClientBounds.Y);
+
     /// <summary>Engine frames run so far.</summary>
     public long Frames { get; private set; }
+
+    /// <summary>True once a tour has been played to its end (the pointer is the mouse from then on).</summary>
+    public bool TourFinished => _tour is { Finished: true };
 
     /// <summary>The tour being played, if any (its failures decide the launcher's exit code).</summary>
     public TourPlayer? Tour => _tour;
@@ -161,7 +167,7 @@ public sealed class DesktopGame : Game
         float dt;
         Vector2 window;
         bool down;
-        if (_tour != null)
+        if (_tour is { Finished: false })
         {
             dt = _tour.FrameTime;
             (window, down) = _tour.NextPointer(_engine, Box);
@@ -185,7 +191,17 @@ public sealed class DesktopGame : Game
         _options.AfterFrame?.Invoke(this);
         if (_tour is { Finished: true })
         {
-            Exit();
+            if (!_options.StayAfterTour)
+            {
+                Exit();
+            }
+            else if (!IsFixedTimeStep)
+            {
+                // Played by hand from here: back to the real 60 Hz clock.
+                IsFixedTimeStep = true;
+                _graphics.SynchronizeWithVerticalRetrace = true;
+                _graphics.ApplyChanges();
+            }
         }
         base.Update(gameTime);
     }
@@ -197,6 +213,7 @@ public sealed class DesktopGame : Game
         {
             _graphics.ToggleFullScreen();
             UpdateBox();
+            _engine.Log.Write(LogLevel.Info, $"window: full screen {(_graphics.IsFullScreen ? "on" : "off")}, design screen at {Box}");
         }
         _f11WasDown = f11;
     }

@@ -92,6 +92,7 @@ public sealed class DesktopHost : IDisposable
         {
             WindowSize = _launch.Window,
             Tour = _tour,
+            StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
         };
         if (_tour != null)
@@ -99,11 +100,13 @@ public sealed class DesktopHost : IDisposable
             Directory.CreateDirectory(_launch.OutFolder);
         }
         using var game = new DesktopGame(Engine, options);
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         game.Run();
+        double msPerFrame = clock.Elapsed.TotalMilliseconds / Math.Max(1, game.Frames);
         int failures = game.Tour?.Failures ?? 0;
         if (_tour != null)
         {
-            Engine.Log.Write(failures == 0 ? LogLevel.Info : LogLevel.Error, $"tour finished after {game.Frames} frames, {failures} step(s) failed; screenshots in {Path.GetFullPath(_launch.OutFolder)}");
+            Engine.Log.Write(failures == 0 ? LogLevel.Info : LogLevel.Error, $"tour finished after {game.Frames} frames ({msPerFrame:0.0} ms each, start-up included), {failures} step(s) failed; screenshots in {Path.GetFullPath(_launch.OutFolder)}");
         }
         return failures == 0 ? 0 : 1;
     }

@@ -2,12 +2,12 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
-/// screenshot tour; <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
+/// screenshot tour (<c>--stay</c> keeps the window open afterwards); <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
 /// </summary>
 public sealed record DesktopLaunch
 {
     /// <summary>How to call the launcher.</summary>
-    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>]] [--window WxH] [--data <folder>] | --sound-check";
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] | --sound-check";
 
     /// <summary>The tour script file, or null to play.</summary>
     public string? TourFile { get; init; }
@@ -20,6 +20,9 @@ public sealed record DesktopLaunch
 
     /// <summary>Data folder; null uses the player's (a fresh temporary one for tours, so every tour starts from a first play).</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>True for <c>--stay</c>: after the tour the window stays open and the mouse takes over.</summary>
+    public bool Stay { get; init; }
 
     /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
     public bool SoundCheck { get; init; }
@@ -41,6 +44,9 @@ public sealed record DesktopLaunch
                         error = "--tour needs a script file";
                         return null;
                     }
+                    break;
+                case "--stay":
+                    result = result with { Stay = true };
                     break;
                 case "--sound-check":
                     result = result with { SoundCheck = true };

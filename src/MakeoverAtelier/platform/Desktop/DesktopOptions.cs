@@ -15,6 +15,9 @@ public sealed class DesktopOptions
     /// <summary>Runs after each frame is drawn and finished (window tests look at the engine there).</summary>
     public Action<DesktopGame>? AfterFrame { get; init; }
 
+    /// <summary>Keeps the window open when the tour ends, with the mouse as the pointer from then on.</summary>
+    public bool StayAfterTour { get; init; }
+
     /// <summary>Shows the window while running a tour (tours normally run as fast as the machine allows).</summary>
     public bool RealTimeTour { get; init; }
 }

@@ -14,13 +14,19 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
     private readonly Dictionary<AudioClip, SoundEffect> _effects = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<AudioClip, SoundEffectInstance?> _loops = new(ReferenceEqualityComparer.Instance);
     private readonly List<(AudioClip Clip, SoundEffectInstance Voice)> _oneShots = new();
+    private readonly Func<string?>? _probe;
     private bool _limitLogged;
+    private bool _probed;
 
-    /// <summary>Creates a player; <paramref name="makeEffect"/> replaces MonoGame's sound creation (tests use it to fake a missing device).</summary>
-    public MonoGameAudioDevice(GameLog? log, Func<AudioClip, SoundEffect>? makeEffect = null)
+    /// <summary>
+    /// Creates a player. <paramref name="makeEffect"/> replaces MonoGame's sound creation and <paramref name="probe"/> the
+    /// look for sound hardware (tests use them to fake a missing device); with neither given, the real ones are used.
+    /// </summary>
+    public MonoGameAudioDevice(GameLog? log, Func<AudioClip, SoundEffect>? makeEffect = null, Func<string?>? probe = null)
     {
         _log = log;
         _makeEffect = makeEffect ?? CreateEffect;
+        _probe = probe ?? (makeEffect == null ? AudioHardwareProbe.Missing : null);
     }
 
     /// <summary>True once sound turned out to be unavailable; nothing is played after that.</summary>
@@ -89,6 +95,15 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 
     private SoundEffectInstance? NewVoice(AudioClip clip, float volume, bool loop)
     {
+        if (!_probed)
+        {
+            _probed = true;
+            var missing = _probe?.Invoke();
+            if (missing != null)
+            {
+                GoSilent(missing);
+            }
+        }
         if (IsSilent || clip.Samples.Length == 0)
         {
             return null;
@@ -124,9 +139,14 @@ public sealed class MonoGameAudioDevice : IAudioDevice, IDisposable
 
     private void GoSilent(Exception e)
     {
-        IsSilent = true;
         var reason = e is TypeInitializationException { InnerException: { } inner } ? inner.Message : e.Message;
-        _log?.Write(LogLevel.Warning, $"sound: no audio device ({e.GetType().Name}: {reason}); the game runs silent");
+        GoSilent($"{e.GetType().Name}: {reason}");
+    }
+
+    private void GoSilent(string reason)
+    {
+        IsSilent = true;
+        _log?.Write(LogLevel.Warning, $"sound: no audio device ({reason}); the game runs silent");
     }
 
     private static void StopVoice(SoundEffectInstance? voice)

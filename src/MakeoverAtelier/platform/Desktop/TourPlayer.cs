@@ -103,7 +103,7 @@ public sealed class TourPlayer
                 if (target == null || cam == null || !target.activeInHierarchy)
                 {
                     Failures++;
-                    _log.Write(LogLevel.Error, $"tour: no active object at \"{s.Path}\"");
+                    _log.Write(LogLevel.Error, $"tour: no active object at \"{s.Path}\"{Nearest(engine.Scene, s.Path!)}");
                     return false;
                 }
                 _stepTarget = box.DesignToWindow(ScreenPointOf(target, cam));
@@ -169,6 +169,24 @@ public sealed class TourPlayer
                 _shotDue = s.Name;
                 break;
         }
+    }
+
+    /// <summary>What the deepest part of a path that does exist holds, to help whoever writes the script.</summary>
+    private static string Nearest(Scene scene, string path)
+    {
+        var parts = path.Split('/');
+        for (int n = parts.Length - 1; n >= 1; n--)
+        {
+            var prefix = string.Join('/', parts, 0, n);
+            var found = scene.Find(prefix);
+            if (found != null)
+            {
+                var t = found.transform;
+                var names = Enumerable.Range(0, Math.Min(t.childCount, 12)).Select(i => t.GetChild(i).gameObject.name);
+                return $" (\"{prefix}\" holds: {string.Join(", ", names)})";
+            }
+        }
+        return " (roots: " + string.Join(", ", scene.Roots.Take(12).Select(r => r.gameObject.name)) + ")";
     }
 
     /// <summary>The design point of an object's middle.</summary>

@@ -9,7 +9,7 @@ public sealed class MonoGameAudioDeviceTests
 {
     private static AudioClip Clip(string name) => new(name, new short[2205], 22050, 1);
 
-    public static TheoryData<string> Failures => new() { "no hardware", "type initialiser", "no library" };
+    public static TheoryData<string> Failures => new() { "no hardware", "type initialiser", "no library", "no card or server found" };
 
     private static Exception Failure(string kind) => kind switch
     {
@@ -26,11 +26,15 @@ public sealed class MonoGameAudioDeviceTests
         var log = new GameLog();
         log.AddSink(lines);
         int attempts = 0;
-        using var audio = new MonoGameAudioDevice(log, _ =>
-        {
-            attempts++;
-            throw Failure(kind);
-        });
+        bool probeFinds = kind == "no card or server found";
+        using var audio = new MonoGameAudioDevice(
+            log,
+            _ =>
+            {
+                attempts++;
+                throw Failure(kind);
+            },
+            () => probeFinds ? "no sound card and no sound server" : null);
         var music = Clip("music");
         var click = Clip("click");
         for (int i = 0; i < 20; i++)
@@ -40,7 +44,8 @@ public sealed class MonoGameAudioDeviceTests
             audio.Tick();
         }
         Assert.True(audio.IsSilent);
-        Assert.Equal(1, attempts);
+        // Found missing beforehand, OpenAL is never tried; otherwise it is tried once.
+        Assert.Equal(probeFinds ? 0 : 1, attempts);
         var line = Assert.Single(lines.Lines);
         Assert.Contains("runs silent", line.Message);
         Assert.True(audio.IsLooping(music));
@@ -77,11 +82,19 @@ public sealed class MonoGameAudioDeviceTests
         Assert.False(audio.IsLooping(tone));
     }
 
-    [Fact]
-    public async Task With_a_sound_device_plays_overlap_a_loop_is_not_doubled_and_stop_ends_both()
+    public static TheoryData<string, int, string[]> SoundChecks => new()
     {
-        // OpenAL Soft's null output is a real device that plays into nothing; it must be chosen before OpenAL starts,
-        // so the check runs in a launcher process of its own.
+        // OpenAL Soft's null output is a real device that plays into nothing.
+        { "null", 0, new[] { "sound check: playing 2 one-shot voice(s) and 1 loop voice(s)", "sound check: after stop 0 one-shot voice(s), looping False" } },
+        // No usable output: MonoGame's own NoAudioHardwareException, caught once.
+        { "no-such-driver", 1, new[] { "sound: no audio device (NoAudioHardwareException: ", "sound check: silent" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(SoundChecks))]
+    public async Task The_launcher_sound_check_plays_overlapping_and_looped_voices_or_runs_silent(string driver, int exitCode, string[] expected)
+    {
+        // The OpenAL driver must be chosen before OpenAL starts, so each check runs in a launcher process of its own.
         var launcher = FindLauncher();
         var start = new ProcessStartInfo("dotnet", $"\"{launcher}\" --sound-check")
         {
@@ -90,16 +103,20 @@ public sealed class MonoGameAudioDeviceTests
             UseShellExecute = false,
             WorkingDirectory = Path.GetDirectoryName(launcher)!,
         };
-        start.Environment["ALSOFT_DRIVERS"] = "null";
+        start.Environment["ALSOFT_DRIVERS"] = driver;
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         await p.WaitForExitAsync(timeout.Token);
         var output = await stdout;
-        Assert.True(p.ExitCode == 0, $"exit {p.ExitCode}\n{output}\n{await stderr}");
-        Assert.Contains("sound check: playing 2 one-shot voice(s) and 1 loop voice(s)", output);
-        Assert.Contains("sound check: after stop 0 one-shot voice(s), looping False", output);
+        Assert.True(p.ExitCode == exitCode, $"exit {p.ExitCode}\n{output}\n{await stderr}");
+        var lines = output.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries);
+        Assert.Equal(expected.Length, lines.Length);
+        for (int i = 0; i < expected.Length; i++)
+        {
+            Assert.StartsWith(expected[i], lines[i]);
+        }
     }
 
     /// <summary>The launcher built next to these tests (same configuration).</summary>

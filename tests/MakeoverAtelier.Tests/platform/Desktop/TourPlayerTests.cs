@@ -61,7 +61,7 @@ public sealed class TourPlayerTests : IDisposable
             new TourStep(TourStepKind.TapOn) { Path = "Canvas/Nowhere" });
         Assert.Equal(1, _clicks);
         Assert.Equal(1, player.Failures);
-        Assert.Contains(_host.Logs.Lines, l => l.Message == "tour: no active object at \"Canvas/Nowhere\"");
+        Assert.Contains(_host.Logs.Lines, l => l.Message == "tour: no active object at \"Canvas/Nowhere\" (\"Canvas\" holds: Go)");
     }
 
     [Fact]

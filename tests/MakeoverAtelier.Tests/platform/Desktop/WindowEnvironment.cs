@@ -42,7 +42,10 @@ internal static class WindowEnvironment
             {
                 continue;
             }
-            var p = Process.Start(new ProcessStartInfo(xvfb, $":{n} -screen 0 1280x1400x24 -nolisten tcp")
+            // A watcher shell owns the server and ends it as soon as this test process is gone, however it ends.
+            var script = $"\"{xvfb}\" :{n} -screen 0 1280x1400x24 -nolisten tcp & x=$!; " +
+                         $"while kill -0 {Environment.ProcessId} 2>/dev/null && kill -0 $x 2>/dev/null; do sleep 1; done; kill $x 2>/dev/null";
+            var p = Process.Start(new ProcessStartInfo("/bin/sh", new[] { "-c", script })
             {
                 RedirectStandardError = true,
                 RedirectStandardOutput = true,
@@ -70,7 +73,6 @@ internal static class WindowEnvironment
                 continue;
             }
             _xvfb = p;
-            AppDomain.CurrentDomain.ProcessExit += (_, _) => StopXvfb();
             SetNativeEnvironment("DISPLAY", $":{n}");
             SetNativeEnvironment("LIBGL_ALWAYS_SOFTWARE", "1");
             return null;
@@ -78,21 +80,10 @@ internal static class WindowEnvironment
         return "window tests skipped: Xvfb would not start";
     }
 
-    private static void StopXvfb()
-    {
-        try
-        {
-            if (_xvfb is { HasExited: false })
-            {
-                _xvfb.Kill();
-            }
-        }
-        catch (InvalidOperationException)
-        {
-        }
-    }
+    /// <summary>The xdotool program (real X pointer events), or null when it is not installed.</summary>
+    public static string? Xdotool => FindOnPath("xdotool");
 
-    private static string? FindOnPath(string name)
+    internal static string? FindOnPath(string name)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(':'))
         {
@@ -103,19 +94,5 @@ internal static class WindowEnvironment
             }
         }
         return null;
-    }
-}
-
-/// <summary>A test that needs a window; skipped, with the reason shown, where no display can be had.</summary>
-public sealed class WindowFactAttribute : FactAttribute
-{
-    /// <summary>Checks for a display once per run.</summary>
-    public WindowFactAttribute()
-    {
-        var problem = WindowEnvironment.Unavailable;
-        if (problem != null)
-        {
-            Skip = problem;
-        }
     }
 }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Platform.Desktop;
@@ -6,7 +7,8 @@ namespace MakeoverAtelier.Tests.Platform.Desktop;
 
 /// <summary>
 /// Opens the real game window once (900 × 800, so the design screen is letterboxed to 450 × 800 at x 225) on a thread of
-/// its own, plays a short script over the test scene and keeps what happened for the window tests to look at.
+/// its own, plays a short script over the test scene, then (where xdotool is installed) clicks with the real X pointer,
+/// and keeps what happened for the window tests to look at. One window per test run: MonoGame does not open a second.
 /// </summary>
 public sealed class WindowSession : IDisposable
 {
@@ -27,11 +29,20 @@ public sealed class WindowSession : IDisposable
 
     public long DabUploadPixels { get; private set; } = -1;
 
+    /// <summary>Whether the GPU copies of a texture hidden at frame 20 and of one still shown were alive at frame 61.</summary>
+    public (bool Hidden, bool Shown)? CopiesAtFrame61 { get; private set; }
+
     public long Frames { get; private set; }
 
     public int TourFailures { get; private set; }
 
     public List<string> Hooks { get; } = new();
+
+    /// <summary>Clicks of buttons A and B made by the script.</summary>
+    public (int A, int B) ScriptedClicks { get; private set; } = (-1, -1);
+
+    /// <summary>Clicks of buttons A and B made with the real X pointer after the script (null when xdotool is missing).</summary>
+    public (int A, int B)? MouseClicks { get; private set; }
 
     public WindowSession()
     {
@@ -65,7 +76,8 @@ public sealed class WindowSession : IDisposable
             });
             engine.ErrorReported += (where, e) => Errors.Add($"{where}: {e.Message}");
             WindowTestScene.Hooks.Clear();
-            Scene = WindowTestScene.Build(engine);
+            var scene = WindowTestScene.Build(engine);
+            Scene = scene;
             var script = new TourScript
             {
                 Steps = new List<TourStep>
@@ -81,14 +93,19 @@ public sealed class WindowSession : IDisposable
                     new(TourStepKind.TapWindow) { Point = new Vector2(544f, 650f) },
                     // On the left bar, level with the buttons: outside the design screen.
                     new(TourStepKind.TapWindow) { Point = new Vector2(100f, 650f) },
-                    new(TourStepKind.Wait) { Seconds = 0.05f },
+                    new(TourStepKind.Wait) { Seconds = 1f },
                 },
             };
             long uploadedBeforeDab = 0;
+            long mouseFrom = -1;
+            var mouseClock = new Stopwatch();
+            var xdotool = WindowEnvironment.Xdotool;
             var options = new DesktopOptions
             {
                 WindowSize = (WindowWidth, WindowHeight),
                 Tour = script,
+                // After the script the real pointer takes over: xdotool clicks button B, then the window closes.
+                StayAfterTour = xdotool != null,
                 OnScreenshot = (name, picture) =>
                 {
                     Shots[name] = picture;
@@ -100,14 +117,45 @@ public sealed class WindowSession : IDisposable
                 AfterFrame = game =>
                 {
                     var textures = game.Renderer!.Textures;
+                    if (game.Frames == 1)
+                    {
+                        textures.EvictAfterFrames = 30;
+                    }
+                    else if (game.Frames == 20)
+                    {
+                        scene.Tinted.gameObject.SetActive(false);
+                    }
+                    else if (game.Frames == 61)
+                    {
+                        CopiesAtFrame61 = (textures.Contains(scene.Tinted.sprite!.texture), textures.Contains(scene.RedSprite.sprite!.texture));
+                    }
                     if (game.Frames == 3)
                     {
                         uploadedBeforeDab = textures.UploadedPixels;
-                        Scene.PaintDab();
+                        scene.PaintDab();
                     }
                     else if (game.Frames == 4)
                     {
                         DabUploadPixels = textures.UploadedPixels - uploadedBeforeDab;
+                    }
+                    if (!game.TourFinished || xdotool == null)
+                    {
+                        return;
+                    }
+                    if (mouseFrom < 0)
+                    {
+                        mouseFrom = game.Frames;
+                        mouseClock.Start();
+                        ScriptedClicks = (scene.ClicksA, scene.ClicksB);
+                        var (x, y) = game.ClientOrigin;
+                        // Button B's centre in the window is (544, 650), as in the script.
+                        Process.Start(xdotool, $"mousemove --sync {x + 544} {y + 650} sleep 0.3 mousedown 1 sleep 0.3 mouseup 1 sleep 0.2 mousemove {x + 10} {y + 10}")?.Dispose();
+                    }
+                    var now = (scene.ClicksA - ScriptedClicks.A, scene.ClicksB - ScriptedClicks.B);
+                    MouseClicks = now;
+                    if ((now.Item1 + now.Item2 > 0 && game.Frames > mouseFrom + 60) || mouseClock.Elapsed > TimeSpan.FromSeconds(15))
+                    {
+                        game.Exit();
                     }
                 },
             };
@@ -115,6 +163,10 @@ public sealed class WindowSession : IDisposable
             {
                 game.Run();
                 Frames = game.Frames;
+                if (mouseFrom < 0)
+                {
+                    ScriptedClicks = (scene.ClicksA, scene.ClicksB);
+                }
                 TourFailures = game.Tour!.Failures;
             }
             Hooks.AddRange(WindowTestScene.Hooks);

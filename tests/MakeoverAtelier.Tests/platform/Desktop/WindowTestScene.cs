@@ -9,7 +9,7 @@ namespace MakeoverAtelier.Tests.Platform.Desktop;
 /// at (552, 896); a pivot-(0,0) sprite scaled 2 × 1 from (40, 480); a half-transparent blue tint at (641, 448); a
 /// dark marker in the bottom-left corner; a hidden black sprite at (360, 230); on the canvas a half-filled green bar
 /// (x 160..560, y 420..460), buttons A (x 110..310) and B (x 410..610) at y 180..300, a text line at y 1040..1140 and a
-/// 256² raw image shown as 200² at x 360..560, y 590..790.
+/// 256² raw image shown as 200² at x 360..560, y 590..790; still particles at (360, 64).
 /// </summary>
 internal sealed class WindowTestScene
 {
@@ -21,11 +21,14 @@ internal sealed class WindowTestScene
     public static readonly Color32 Orange = new(250, 150, 30, 255);
     public static readonly Color32 Cyan = new(20, 200, 210, 255);
     public static readonly Color32 Dab = new(250, 0, 200, 255);
+    public static readonly Color32 Spark = new(255, 120, 0, 255);
     public const float CanvasScale = 10f / Camera.DesignHeight;
 
     public Button ButtonA = null!;
     public Button ButtonB = null!;
     public Texture2D Canvas256 = null!;
+    public SpriteRenderer Tinted = null!;
+    public SpriteRenderer RedSprite = null!;
     public int ClicksA;
     public int ClicksB;
 
@@ -39,7 +42,7 @@ internal sealed class WindowTestScene
         cam.transform.position = new Vector3(0f, 0f, -10f);
         engine.MainCamera = cam.AddComponent<Camera>();
 
-        Sprite("red", Solid(100, 100, Red), new Vector3(-2f, 2f, 0f), SortingLayers.Default, 50);
+        s.RedSprite = Sprite("red", Solid(100, 100, Red), new Vector3(-2f, 2f, 0f), SortingLayers.Default, 50);
         Sprite("blue", Solid(100, 100, Blue), new Vector3(-1.5f, 2f, 0f), SortingLayers.Show, 0);
         var turned = Sprite("turned", Solid(200, 50, Yellow), new Vector3(1.5f, 2f, 0f), SortingLayers.Default, 0);
         turned.transform.localEulerAngles = new Vector3(0f, 0f, 90f);
@@ -50,6 +53,7 @@ internal sealed class WindowTestScene
         pivoted.AddComponent<SpriteRenderer>().sprite = new Sprite(purpleTex, new PixelRect(0, 0, 100, 100), Vector2.Zero);
         var tinted = Sprite("tinted", Solid(100, 100, new Color32(255, 255, 255, 255)), new Vector3(2.2f, -1.5f, 0f), SortingLayers.Default, 0);
         tinted.color = new Color(0f, 0f, 1f, 0.5f);
+        s.Tinted = tinted;
         Sprite("marker", Solid(100, 100, Marker), new Vector3(-2.5f, -4.5f, 0f), SortingLayers.Default, 0);
         var hidden = Sprite("hidden", Solid(100, 100, new Color32(0, 0, 0, 255)), new Vector3(0f, -3.2f, 0f), SortingLayers.Show, 99);
         hidden.gameObject.SetActive(false);
@@ -82,6 +86,20 @@ internal sealed class WindowTestScene
         rawGo.transform.SetParent(canvas, false);
         ((RectTransform)rawGo.transform).Place(new Vector2(0.5f, 0.5f), new Vector2(100f, 50f), new Vector2(200f, 200f));
         rawGo.AddComponent<RawImage>().texture = s.Canvas256;
+
+        // Particles that stay where they are born and live long: a square of about 64 px at (360, 64).
+        var fx = new GameObject("sparks");
+        fx.transform.position = new Vector3(0f, -4.5f, 0f);
+        var emitter = fx.AddComponent<ParticleEmitter>();
+        emitter.sprite = MakeoverAtelier.Platform.Sprite.Whole(Solid(16, 16, Spark));
+        emitter.burst = 3;
+        emitter.rate = 0f;
+        emitter.speed = 0f;
+        emitter.gravity = 0f;
+        emitter.lifetime = 100f;
+        emitter.startSize = 0.5f;
+        emitter.looping = false;
+        emitter.Play();
 
         new GameObject("Hooks").AddComponent<HookProbe>();
         new GameObject("Sound").AddComponent<SoundProbe>();

@@ -56,10 +56,12 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         // The dab lands where its rows say, counted from the bottom (the raw image shows 256 px as 200 px).
         { "dab", 461, 645, "dab" },
         { "where an upside-down dab would be", 461, 735, "white" },
+        { "particles", 360, 64, "spark" },
+        { "beside the particles", 460, 64, "background" },
     };
 
     [WindowFact]
-    public void Window_opens_and_draws_the_scene_in_layer_order_with_pivots_rotation_fill_and_active_flags()
+    public void Window_opens_and_draws_the_scene_in_layer_order_with_pivots_rotation_fill_particles_and_active_flags()
     {
         AssertRan();
         var shot = _s.Shots["scene"];
@@ -77,6 +79,7 @@ public sealed class WindowTests : IClassFixture<WindowSession>
             ["cyan"] = WindowTestScene.Cyan,
             ["dab"] = WindowTestScene.Dab,
             ["white"] = new Color32(255, 255, 255, 255),
+            ["spark"] = WindowTestScene.Spark,
         };
         var wrong = new List<string>();
         foreach (var row in Points)
@@ -122,10 +125,11 @@ public sealed class WindowTests : IClassFixture<WindowSession>
     }
 
     [WindowFact]
-    public void A_painted_dab_uploads_only_its_dirty_rectangle()
+    public void A_painted_dab_uploads_only_its_dirty_rectangle_and_copies_not_drawn_for_a_while_are_let_go()
     {
         AssertRan();
         Assert.Equal(60 * 60, _s.DabUploadPixels);
+        Assert.Equal((false, true), _s.CopiesAtFrame61);
     }
 
     [WindowFact]
@@ -134,8 +138,7 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         AssertRan();
         // A: the press and release at its design point, then the tap at its window point. B: its window point. The tap
         // on the bar reaches nothing.
-        Assert.Equal(2, _s.Scene!.ClicksA);
-        Assert.Equal(1, _s.Scene.ClicksB);
+        Assert.Equal((2, 1), _s.ScriptedClicks);
     }
 
     [WindowFact]
@@ -154,5 +157,12 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         var soundLines = _s.Logs.Lines.Where(l => l.Message.Contains("sound:")).Select(l => l.Message).ToList();
         Assert.True(soundLines.Count <= 1, string.Join("\n", soundLines));
         Assert.Equal(new[] { "quit" }, _s.Hooks.Where(h => h == "quit"));
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void A_real_mouse_click_in_the_window_reaches_the_button_under_it()
+    {
+        AssertRan();
+        Assert.Equal((0, 1), _s.MouseClicks);
     }
 }

@@ -1,0 +1,8 @@
+#!/usr/bin/env bash
+# Refreshes every picture in docs/screens/: the README tour of the real game, and the window tests' test scene.
+set -euo pipefail
+root="$(cd "$(dirname "$0")/../.." && pwd)"
+"$root/tools/tour/run.sh" "$root/tools/tour/readme.json" "$root/docs/screens"
+dotnet test "$root/tests/MakeoverAtelier.Tests" --filter "FullyQualifiedName~Platform.Desktop.WindowTests" -v q --nologo
+cp "$root/tests/MakeoverAtelier.Tests/bin/Debug/net10.0/window-shots/scene.png" "$root/docs/screens/window-test-scene.png"
+echo "docs/screens refreshed"
