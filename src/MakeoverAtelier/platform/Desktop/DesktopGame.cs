@@ -71,6 +71,9 @@ public sealed class DesktopGame : Game
     /// <summary>Engine frames run so far.</summary>
     public long Frames { get; private set; }
 
+    /// <summary>Wall time of each frame, for tours to report.</summary>
+    public FrameTimer Timer { get; } = new();
+
     /// <summary>True once a tour has been played to its end (the pointer is the mouse from then on).</summary>
     public bool TourFinished => _tour is { Finished: true };
 
@@ -162,6 +165,7 @@ public sealed class DesktopGame : Game
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
     {
+        Timer.Mark();
         UpdateBox();
         HandleKeys();
         float dt;

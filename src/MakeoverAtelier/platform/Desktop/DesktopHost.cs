@@ -12,6 +12,7 @@ public sealed class DesktopHost : IDisposable
     private readonly ConsoleFileLogSink _logSink;
     private readonly MonoGameAudioDevice _audio;
     private readonly string? _tempData;
+    private DesktopGame? _game;
 
     private DesktopHost(DesktopLaunch launch, TourScript? tour)
     {
@@ -38,6 +39,13 @@ public sealed class DesktopHost : IDisposable
         bootLog.AddSink(_logSink);
         _audio = new MonoGameAudioDevice(bootLog);
         _store = new SqliteSettingsStore(paths.SettingsDatabase);
+        if (tour != null && launch.DataFolder == null)
+        {
+            foreach (var (key, value) in tour.Store)
+            {
+                _store.SetString(key, value);
+            }
+        }
         Engine = new Engine(new EngineOptions
         {
             ResourcesRoot = HeadlessHost.DefaultResourcesRoot(),
@@ -100,6 +108,7 @@ public sealed class DesktopHost : IDisposable
             Directory.CreateDirectory(_launch.OutFolder);
         }
         using var game = new DesktopGame(Engine, options);
+        _game = game;
         var clock = System.Diagnostics.Stopwatch.StartNew();
         game.Run();
         double msPerFrame = clock.Elapsed.TotalMilliseconds / Math.Max(1, game.Frames);
@@ -113,9 +122,10 @@ public sealed class DesktopHost : IDisposable
 
     private void SaveScreenshot(string name, DecodedPicture picture)
     {
+        var (frames, median, p95, max) = _game?.Timer.TakeSummary() ?? default;
         var file = Path.Combine(_launch.OutFolder, name + ".png");
         File.WriteAllBytes(file, Engine.Codec.EncodePng(picture));
-        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file}");
+        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms)");
     }
 
     /// <inheritdoc />

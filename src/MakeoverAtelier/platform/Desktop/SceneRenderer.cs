@@ -55,10 +55,18 @@ public sealed class SceneRenderer : IDisposable
         var items = _list.Items;
         LastItemCount = items.Count;
         var view = new View(camera);
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+        var clip = default(PixelRect);
+        BeginBatch(clip);
         for (int i = 0; i < items.Count; i++)
         {
             var item = items[i];
+            if (item.Clip != clip)
+            {
+                // A clipped run (a scrolling row) gets its own batch with the scissor set to its mask.
+                _batch.End();
+                clip = item.Clip;
+                BeginBatch(clip);
+            }
             switch (item.Item)
             {
                 case SpriteRenderer sr:
@@ -82,6 +90,19 @@ public sealed class SceneRenderer : IDisposable
         Textures.EndFrame();
         Text.EndFrame();
     }
+
+    private void BeginBatch(PixelRect clip)
+    {
+        if (clip.IsEmpty)
+        {
+            _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
+            return;
+        }
+        _device.ScissorRectangle = new XnaRectangle(clip.X, Camera.DesignHeight - (clip.Y + clip.Height), clip.Width, clip.Height);
+        _batch.Begin(SpriteSortMode.Deferred, BlendState.NonPremultiplied, SamplerState.LinearClamp, DepthStencilState.None, Scissor);
+    }
+
+    private static readonly RasterizerState Scissor = new() { CullMode = CullMode.None, ScissorTestEnable = true };
 
     /// <summary>The camera's mapping from world units to render-target pixels (origin top left).</summary>
     private readonly struct View

@@ -12,6 +12,8 @@ namespace MakeoverAtelier.Platform.Desktop;
 ///              { "drag": [[100, 600], [600, 600]], "frames": 30 }, { "tapWindow": [270, 480] } ] }
 /// </code>
 /// Points are design pixels with the origin at the bottom left, except for "tapWindow" (window pixels, origin top left).
+/// An optional "store" object of setting names and texts is written into the tour's fresh data folder first, so a tour
+/// can begin from a chosen save, e.g. { "playGameDatekeepStr": "{\"teacherNum\":-1}" } for a finished first play.
 /// </summary>
 public sealed class TourScript
 {
@@ -23,6 +25,9 @@ public sealed class TourScript
 
     /// <summary>The steps in order.</summary>
     public IReadOnlyList<TourStep> Steps { get; init; } = Array.Empty<TourStep>();
+
+    /// <summary>Stored settings written into the tour's fresh data folder before the game starts (a save to begin from).</summary>
+    public IReadOnlyDictionary<string, string> Store { get; init; } = new Dictionary<string, string>();
 
     /// <summary>Reads a script file; null and a clear error for anything malformed.</summary>
     public static TourScript? Load(string file, out string? error)
@@ -77,6 +82,19 @@ public sealed class TourScript
                 }
                 window = ((int)v.X, (int)v.Y);
             }
+            var store = new Dictionary<string, string>(StringComparer.Ordinal);
+            if (root.TryGetProperty("store", out var storeEl))
+            {
+                if (storeEl.ValueKind != JsonValueKind.Object)
+                {
+                    error = "\"store\" must be an object of setting names and texts";
+                    return null;
+                }
+                foreach (var kv in storeEl.EnumerateObject())
+                {
+                    store[kv.Name] = kv.Value.ValueKind == JsonValueKind.String ? kv.Value.GetString()! : kv.Value.GetRawText();
+                }
+            }
             var steps = new List<TourStep>();
             int index = 0;
             foreach (var s in stepsEl.EnumerateArray())
@@ -90,7 +108,7 @@ public sealed class TourScript
                 steps.Add(step);
                 index++;
             }
-            return new TourScript { FrameTime = frameTime, Window = window, Steps = steps };
+            return new TourScript { FrameTime = frameTime, Window = window, Steps = steps, Store = store };
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
         {

@@ -20,4 +20,7 @@ public struct DrawItem
 
     /// <summary>True when the item is a UI graphic under a pressed button (drawn a little darker).</summary>
     public bool Pressed;
+
+    /// <summary>Design-screen rectangle (pixels, origin bottom left) the item is clipped to; empty when not clipped.</summary>
+    public PixelRect Clip;
 }

@@ -25,19 +25,25 @@ public sealed class DrawList
         public readonly int Group;
         public readonly bool Pressed;
 
-        public CanvasContext(bool has, int layer, int order, int group, bool pressed)
+        public readonly PixelRect Clip;
+
+        public CanvasContext(bool has, int layer, int order, int group, bool pressed, PixelRect clip)
         {
             Has = has;
             Layer = layer;
             Order = order;
             Group = group;
             Pressed = pressed;
+            Clip = clip;
         }
     }
 
-    /// <summary>Collects and sorts every visible item of the scene.</summary>
+    private Camera? _camera;
+
+    /// <summary>Collects and sorts every visible item of the scene (clipping needs the camera that maps to the screen).</summary>
     public void Build(Scene scene)
     {
+        _camera = scene.Engine.MainCamera;
         _items.Clear();
         _seq = 0;
         var roots = scene.roots;
@@ -60,11 +66,15 @@ public sealed class DrawList
         {
             if (comps[i] is Canvas c && c.enabled && (!ctx.Has || c.overrideSorting))
             {
-                ctx = new CanvasContext(true, SortingLayers.IndexOf(c.sortingLayerName), c.sortingOrder, _seq++, ctx.Pressed);
+                ctx = new CanvasContext(true, SortingLayers.IndexOf(c.sortingLayerName), c.sortingOrder, _seq++, ctx.Pressed, ctx.Clip);
             }
             else if (comps[i] is Button b && b.IsPressed)
             {
-                ctx = new CanvasContext(ctx.Has, ctx.Layer, ctx.Order, ctx.Group, true);
+                ctx = new CanvasContext(ctx.Has, ctx.Layer, ctx.Order, ctx.Group, true, ctx.Clip);
+            }
+            else if (comps[i] is RectMask m && m.enabled && t is RectTransform mr && _camera != null)
+            {
+                ctx = new CanvasContext(ctx.Has, ctx.Layer, ctx.Order, ctx.Group, ctx.Pressed, Intersect(ctx.Clip, ScreenRect(mr, _camera)));
             }
         }
         for (int i = 0; i < comps.Count; i++)
@@ -77,7 +87,7 @@ public sealed class DrawList
                     _items.Add(new DrawItem { Item = r, Layer = SortingLayers.IndexOf(r.sortingLayerName), Order = r.sortingOrder, Group = s, Seq = s });
                     break;
                 case Graphic g when ctx.Has && g.enabled:
-                    _items.Add(new DrawItem { Item = g, Layer = ctx.Layer, Order = ctx.Order, Group = ctx.Group, Seq = _seq++, Pressed = ctx.Pressed });
+                    _items.Add(new DrawItem { Item = g, Layer = ctx.Layer, Order = ctx.Order, Group = ctx.Group, Seq = _seq++, Pressed = ctx.Pressed, Clip = ctx.Clip });
                     break;
             }
         }
@@ -88,13 +98,39 @@ public sealed class DrawList
         }
     }
 
+    private static PixelRect ScreenRect(RectTransform rt, Camera camera)
+    {
+        Span<Vector3> c = stackalloc Vector3[4];
+        rt.GetWorldCorners(c);
+        var a = camera.WorldToScreenPoint(c[0]);
+        var b = camera.WorldToScreenPoint(c[2]);
+        int x0 = (int)MathF.Floor(MathF.Min(a.X, b.X)), y0 = (int)MathF.Floor(MathF.Min(a.Y, b.Y));
+        int x1 = (int)MathF.Ceiling(MathF.Max(a.X, b.X)), y1 = (int)MathF.Ceiling(MathF.Max(a.Y, b.Y));
+        // A mask of no size clips everything: keep it as a one-pixel-wide rectangle off the screen's edge.
+        return x1 > x0 && y1 > y0 ? new PixelRect(x0, y0, x1 - x0, y1 - y0) : new PixelRect(-2, -2, 1, 1);
+    }
+
+    private static PixelRect Intersect(PixelRect outer, PixelRect inner)
+    {
+        if (outer.IsEmpty)
+        {
+            return inner;
+        }
+        int x0 = Math.Max(outer.X, inner.X), y0 = Math.Max(outer.Y, inner.Y);
+        int x1 = Math.Min(outer.X + outer.Width, inner.X + inner.Width), y1 = Math.Min(outer.Y + outer.Height, inner.Y + inner.Height);
+        return x1 > x0 && y1 > y0 ? new PixelRect(x0, y0, x1 - x0, y1 - y0) : new PixelRect(-2, -2, 1, 1);
+    }
+
+    private static bool Inside(PixelRect clip, Vector2 screen) =>
+        clip.IsEmpty || (screen.X >= clip.X && screen.X <= clip.X + clip.Width && screen.Y >= clip.Y && screen.Y <= clip.Y + clip.Height);
+
     /// <summary>The top-most UI element under a screen point that takes presses, or null.</summary>
     public Graphic? Raycast(Vector2 screen, Camera camera)
     {
         var world = camera.ScreenToWorldPoint(new Vector3(screen, 0f));
         for (int i = _items.Count - 1; i >= 0; i--)
         {
-            if (_items[i].Item is Graphic g && g.raycastTarget && g.rectTransform.ContainsWorldPoint(world))
+            if (_items[i].Item is Graphic g && g.raycastTarget && Inside(_items[i].Clip, screen) && g.rectTransform.ContainsWorldPoint(world))
             {
                 return g;
             }

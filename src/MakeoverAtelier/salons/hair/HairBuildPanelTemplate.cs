@@ -71,6 +71,7 @@ public static class HairBuildPanelTemplate
         }
         var view = UiFactory.Rect("view", row, Vector2.Zero, new Vector2(670f, 150f));
         var scroll = view.gameObject.AddComponent<ScrollRect>();
+        view.gameObject.AddComponent<RectMask>();
         var hit = view.gameObject.AddComponent<Image>();
         hit.color = Color.clear;
         cells = UiFactory.Rect("cells", view, Vector2.Zero, new Vector2(670f, 150f), new Vector2(0f, 0.5f));

@@ -25,6 +25,8 @@ public sealed class HairBuildPanelTests
         Assert.Equal(5, cells.Count);
         Assert.True(f.Panel.longGrids[1].activeSelf);
 
+        // The fifth cell sits past the row's edge: slide the row along first, as a player does.
+        f.Host.Drag(new Vector2(600f, 112f), new Vector2(300f, 112f), 10);
         f.Host.TapOn(cells[4]);
 
         Assert.Equal(MessageNames.CellClicked, f.Game.Bus.type);
