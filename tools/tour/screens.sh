@@ -3,6 +3,8 @@
 set -euo pipefail
 root="$(cd "$(dirname "$0")/../.." && pwd)"
 "$root/tools/tour/run.sh" "$root/tools/tour/readme.json" "$root/docs/screens"
+"$root/tools/tour/run.sh" "$root/tools/tour/first-play.json" "$root/docs/screens/first-play"
+"$root/tools/tour/run.sh" "$root/tools/tour/chooser.json" "$root/docs/screens/chooser"
 dotnet test "$root/tests/MakeoverAtelier.Tests" --filter "FullyQualifiedName~Platform.Desktop.WindowTests" -v q --nologo
 cp "$root/tests/MakeoverAtelier.Tests/bin/Debug/net10.0/window-shots/scene.png" "$root/docs/screens/window-test-scene.png"
 echo "docs/screens refreshed"
