@@ -36,8 +36,11 @@ public static class GirlTemplates
     /// <summary>Makeup kinds in kind order (their picture folders).</summary>
     public static readonly string[] MakeUpKinds = { "眉毛", "眼影", "睫毛", "腮红", "口红", "贴纸" };
 
-    /// <summary>Sorting order of each accessory slot, by accessory type (earrings, necklace, headwear, glasses, bag).</summary>
-    public static readonly int[] AccessoryOrders = { 31, 30, 38, 36, 34 };
+    /// <summary>
+    /// Sorting order of each accessory slot, by accessory type (earrings, necklace, headwear, glasses, bag). Headwear is
+    /// drawn over the hair (40, 41) and the bow (42), or the hair would hide a crown.
+    /// </summary>
+    public static readonly int[] AccessoryOrders = { 31, 30, 43, 36, 34 };
 
     /// <summary>Right shoulder: the arm turns about it.</summary>
     public static readonly Vector3 RightShoulder = new(-0.74f, 1.45f, 0f);

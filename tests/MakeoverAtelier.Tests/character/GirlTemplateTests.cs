@@ -75,7 +75,8 @@ public sealed class GirlTemplateTests : IDisposable
         Assert.All(g.makeUps.Skip(1), m => Assert.Null(m.sprite));
 
         Assert.Equal(5, g.littleThings.Length);
-        Assert.All(g.littleThings, l => Assert.InRange(l.sortingOrder, 30, 38));
+        Assert.Equal(GirlTemplates.AccessoryOrders, g.littleThings.Select(l => l.sortingOrder));
+        Assert.True(g.littleThings[2].sortingOrder > g.hairHighLight.sortingOrder, "headwear must sit over the hair");
         Assert.Equal((20, 20, 19, 15), (g.skirt.sortingOrder, g.clothesUp.sortingOrder, g.clotherDown.sortingOrder, g.shoes.sortingOrder));
         Assert.Equal(new[] { 22, 23, 24 }, g.skirtDecorates.Select(d => d.sortingOrder));
         Assert.Equal(new[] { 22, 23, 24 }, g.clotherDownDecorates.Select(d => d.sortingOrder));
