@@ -48,34 +48,34 @@ public sealed class FaceSpaPainter : IArtPainter
         for (int i = 0; i < SpaLayout.MaskNames.Length; i++)
         {
             int index = i;
-            Save(ctx, $"{SpaLayout.Folder}/{SpaLayout.MaskNames[i]}", FaceGeo.Size, FaceGeo.Size, k => SpaMasks.Draw(k.C, index));
+            Save(ctx, $"{SpaLayout.Folder}/{SpaLayout.MaskNames[i]}", FaceGeo.Size, FaceGeo.Size, k => SpaMasks.Draw(k.Canvas, index));
         }
         foreach (var tool in SpaLayout.Tools)
         {
             using var pic = Load(ctx, $"{SpaLayout.Folder}/{tool.Name}");
             float fit = tool.Number >= 5 ? 70 : 88;
-            Save(ctx, $"{SpaLayout.Ui}/{tool.Name}", SpaUi.CellSize, SpaUi.CellSize, k => SpaUi.Cell(k.C, pic, Ink.Mint, fit));
+            Save(ctx, $"{SpaLayout.Ui}/{tool.Name}", SpaUi.CellSize, SpaUi.CellSize, k => SpaUi.Cell(k.Canvas, pic, Pastel.Mint, fit));
         }
         foreach (var mask in SpaLayout.MaskNames)
         {
-            using var worn = new Canvas(FaceGeo.Size, FaceGeo.Size);
-            RefFace.Draw(worn.C);
-            ReviewSheet.Picture(worn.C, ctx, $"{SpaLayout.Folder}/{mask}", 0, 0);
+            using var worn = new Picture(FaceGeo.Size, FaceGeo.Size);
+            RefFace.Draw(worn.Canvas);
+            ReviewSheet.Picture(worn.Canvas, ctx, $"{SpaLayout.Folder}/{mask}", 0, 0);
             var pic = worn.Bitmap;
             var crop = new SKRect(FaceGeo.X(-1.25f), FaceGeo.Y(4.35f), FaceGeo.X(1.25f), FaceGeo.Y(1.95f));
-            Save(ctx, $"{SpaLayout.Ui}/{mask}", SpaUi.CellSize, SpaUi.CellSize, k => SpaUi.Cell(k.C, pic, Ink.PinkLight, 92, crop));
+            Save(ctx, $"{SpaLayout.Ui}/{mask}", SpaUi.CellSize, SpaUi.CellSize, k => SpaUi.Cell(k.Canvas, pic, Pastel.PinkLight, 92, crop));
         }
-        Save(ctx, $"{SpaLayout.Ui}/进度条底", SpaUi.BarW, SpaUi.BarH, k => SpaUi.BarBack(k.C));
-        Save(ctx, $"{SpaLayout.Ui}/进度条填充", SpaUi.FillW, SpaUi.FillH, k => SpaUi.BarFill(k.C));
-        Save(ctx, $"{SpaLayout.Ui}/进度条把手", SpaUi.HandleSize, SpaUi.HandleSize, k => SpaUi.BarHandle(k.C));
-        Save(ctx, $"{SpaLayout.Ui}/工具垫", SpaUi.PadSize, SpaUi.PadSize, k => SpaUi.Pad(k.C));
+        Save(ctx, $"{SpaLayout.Ui}/进度条底", SpaUi.BarW, SpaUi.BarH, k => SpaUi.BarBack(k.Canvas));
+        Save(ctx, $"{SpaLayout.Ui}/进度条填充", SpaUi.FillW, SpaUi.FillH, k => SpaUi.BarFill(k.Canvas));
+        Save(ctx, $"{SpaLayout.Ui}/进度条把手", SpaUi.HandleSize, SpaUi.HandleSize, k => SpaUi.BarHandle(k.Canvas));
+        Save(ctx, $"{SpaLayout.Ui}/工具垫", SpaUi.PadSize, SpaUi.PadSize, k => SpaUi.Pad(k.Canvas));
         ctx.SaveText($"{SpaLayout.Folder}/layout.json", Json.Write(SpaManifest.Build(ctx)));
         Review(ctx);
     }
 
-    private static void Save(ArtContext ctx, string path, int w, int h, Action<Canvas> draw)
+    private static void Save(ArtContext ctx, string path, int w, int h, Action<Picture> draw)
     {
-        using var k = new Canvas(w, h);
+        using var k = new Picture(w, h);
         draw(k);
         ctx.SavePng(path, k.Bitmap);
     }

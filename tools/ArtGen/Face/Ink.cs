@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -8,25 +9,10 @@ namespace ArtGen.Face;
 /// <summary>Palette and paint helpers shared by the makeup and face-spa pictures.</summary>
 internal static class Ink
 {
-    public static readonly SKColor Pink = Hex("F9A8C9");
-    public static readonly SKColor PinkLight = Hex("F7C6D9");
-    public static readonly SKColor Lavender = Hex("C9B6F2");
-    public static readonly SKColor Mint = Hex("AEE8D6");
-    public static readonly SKColor Peach = Hex("FFD1B3");
-    public static readonly SKColor Cream = Hex("FFF6E8");
-    public static readonly SKColor Sky = Hex("B8DDF7");
-    public static readonly SKColor Rose = Hex("F07FAE");
-    public static readonly SKColor Berry = Hex("B9487E");
-    public static readonly SKColor Gold = Hex("FFD97A");
-    public static readonly SKColor White = SKColors.White;
 
     /// <summary>Rim of every round cell badge.</summary>
-    public static readonly SKColor BadgeRim = Hex("E58BB2");
+    public static readonly SKColor BadgeRim = Pastel.Hex("E58BB2");
 
-    public static SKColor Hex(string hex)
-    {
-        return new SKColor(Convert.ToByte(hex[..2], 16), Convert.ToByte(hex[2..4], 16), Convert.ToByte(hex[4..6], 16));
-    }
 
     /// <summary>Six-digit uppercase code without '#', as the item tables write colours.</summary>
     public static string Code(SKColor c) => $"{c.Red:X2}{c.Green:X2}{c.Blue:X2}";

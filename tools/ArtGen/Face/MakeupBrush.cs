@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -27,11 +28,11 @@ internal static class MakeupBrush
             handle.QuadTo(0, -206, 11, -196);
             handle.LineTo(7, -92);
             handle.Close();
-            Ink.Blob(c, handle, Ink.Lavender, 4f, true);
+            Ink.Blob(c, handle, Pastel.Lavender, 4f, true);
         }
         using (var ferrule = Shapes.RoundRect(-12, -100, 12, -70, 5))
         {
-            Ink.Blob(c, ferrule, Ink.Gold, 3.5f, false);
+            Ink.Blob(c, ferrule, Pastel.Gold, 3.5f, false);
         }
         using (var bristles = new SKPath())
         {
@@ -39,7 +40,7 @@ internal static class MakeupBrush
             bristles.CubicTo(-30, -50, -22, -8, 0, 0);
             bristles.CubicTo(22, -8, 30, -50, 11, -72);
             bristles.Close();
-            Ink.Blob(c, bristles, Ink.Pink, 4f, false, 0.4f);
+            Ink.Blob(c, bristles, Pastel.Pink, 4f, false, 0.4f);
         }
         using (var tipColour = new SKPath())
         {
@@ -48,7 +49,7 @@ internal static class MakeupBrush
             tipColour.CubicTo(14, -8, 6, -2, 0, 0);
             tipColour.CubicTo(-6, -2, -14, -8, -18, -22);
             tipColour.Close();
-            using var p = Ink.Fill(Ink.Alpha(Ink.Rose, 0.85f));
+            using var p = Ink.Fill(Ink.Alpha(Pastel.Rose, 0.85f));
             c.DrawPath(tipColour, p);
         }
         using var heart = Shapes.Heart(0, -150, 14);

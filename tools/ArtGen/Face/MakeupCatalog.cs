@@ -1,3 +1,4 @@
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -11,7 +12,7 @@ internal static class MakeupCatalog
     public const string Folder = "妆容馆资源";
 
     /// <summary>Kind 0 brows in this colour are what the girl wears with no makeup.</summary>
-    public static readonly SKColor NaturalBrow = Ink.Hex("8A5A44");
+    public static readonly SKColor NaturalBrow = Pastel.Hex("8A5A44");
 
     public static readonly IReadOnlyList<MakeupKind> Kinds = new[]
     {
@@ -69,7 +70,7 @@ internal static class MakeupCatalog
     };
 
     private static MakeupShade S(string material, string color, string second, MakeupLook look)
-        => new(material, Ink.Hex(color), Ink.Hex(second), look);
+        => new(material, Pastel.Hex(color), Pastel.Hex(second), look);
 
     /// <summary>Resource path of a shade texture.</summary>
     public static string Texture(MakeupKind k, string material) => $"{Folder}/面部装饰/{k.Name}/{material}";

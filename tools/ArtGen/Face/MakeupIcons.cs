@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -18,7 +19,7 @@ internal static class MakeupIcons
         switch (type)
         {
             case 0:
-                Pencil(c, Ink.Hex("8A5A44"));
+                Pencil(c, Pastel.Hex("8A5A44"));
                 break;
             case 1:
                 Palette(c);
@@ -27,10 +28,10 @@ internal static class MakeupIcons
                 Mascara(c);
                 break;
             case 3:
-                Compact(c, Ink.Hex("F6789E"));
+                Compact(c, Pastel.Hex("F6789E"));
                 break;
             case 4:
-                Lipstick(c, Ink.Hex("EC4F74"));
+                Lipstick(c, Pastel.Hex("EC4F74"));
                 break;
             default:
                 StickerSheet(c);
@@ -43,7 +44,7 @@ internal static class MakeupIcons
     {
         using (var badge = Shapes.Oval(60, 58, 50, 50))
         {
-            Ink.Blob(c, badge, Ink.Cream, 4f, Ink.BadgeRim, true, 0.5f);
+            Ink.Blob(c, badge, Pastel.Cream, 4f, Ink.BadgeRim, true, 0.5f);
         }
         c.Save();
         using (var clip = Shapes.Oval(60, 58, 46, 46))
@@ -95,7 +96,7 @@ internal static class MakeupIcons
     /// <summary>A pressed powder pan; blush pans get shine strokes or a heart.</summary>
     private static void Pan(SKCanvas c, MakeupShade s, bool blush)
     {
-        using (var rim = Ink.Fill(Ink.Hex("E8D9E6")))
+        using (var rim = Ink.Fill(Pastel.Hex("E8D9E6")))
         {
             c.DrawCircle(60, 58, 36, rim);
         }
@@ -139,7 +140,7 @@ internal static class MakeupIcons
         switch (s.Look)
         {
             case MakeupLook.Freckles:
-                using (var cheek = Ink.Fill(Ink.Alpha(Ink.Hex("FFB3A0"), 0.5f)))
+                using (var cheek = Ink.Fill(Ink.Alpha(Pastel.Hex("FFB3A0"), 0.5f)))
                 {
                     cheek.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8f);
                     c.DrawOval(new SKRect(24, 36, 96, 80), cheek);
@@ -214,7 +215,7 @@ internal static class MakeupIcons
         c.RotateDegrees(-32);
         using (var body = Shapes.RoundRect(-40, -8, 26, 8, 4))
         {
-            Ink.Blob(c, body, Ink.Pink, 3f, true);
+            Ink.Blob(c, body, Pastel.Pink, 3f, true);
         }
         using (var wood = new SKPath())
         {
@@ -222,7 +223,7 @@ internal static class MakeupIcons
             wood.LineTo(44, 0);
             wood.LineTo(26, 8);
             wood.Close();
-            Ink.Blob(c, wood, Ink.Peach, 2.5f, false);
+            Ink.Blob(c, wood, Pastel.Peach, 2.5f, false);
         }
         using (var tip = new SKPath())
         {
@@ -235,7 +236,7 @@ internal static class MakeupIcons
         }
         using (var band = Shapes.RoundRect(-44, -8.5f, -34, 8.5f, 3))
         {
-            Ink.Blob(c, band, Ink.Gold, 2.5f, false);
+            Ink.Blob(c, band, Pastel.Gold, 2.5f, false);
         }
         c.Restore();
     }
@@ -244,9 +245,9 @@ internal static class MakeupIcons
     {
         using (var box = Shapes.RoundRect(14, 26, 106, 96, 20))
         {
-            Ink.Blob(c, box, Ink.Lavender, 4f, true);
+            Ink.Blob(c, box, Pastel.Lavender, 4f, true);
         }
-        var pans = new[] { Ink.Hex("F47FB0"), Ink.Hex("FFAA80"), Ink.Hex("A98BE0"), Ink.Hex("6FD1B5") };
+        var pans = new[] { Pastel.Hex("F47FB0"), Pastel.Hex("FFAA80"), Pastel.Hex("A98BE0"), Pastel.Hex("6FD1B5") };
         for (int i = 0; i < 4; i++)
         {
             float x = 38 + (i % 2) * 44, y = 46 + (i / 2) * 30;
@@ -255,7 +256,7 @@ internal static class MakeupIcons
         }
         using var sp = Shapes.Sparkle(96, 26, 10);
         using var w = Ink.Fill(SKColors.White);
-        using var o = Ink.Stroke(Ink.Darker(Ink.Gold, 0.3f), 2f);
+        using var o = Ink.Stroke(Ink.Darker(Pastel.Gold, 0.3f), 2f);
         c.DrawPath(sp, w);
         c.DrawPath(sp, o);
     }
@@ -263,7 +264,7 @@ internal static class MakeupIcons
     private static void Mascara(SKCanvas c)
     {
         // A closed, smiling eye with long curled lashes.
-        var dark = Ink.Hex("3A2233");
+        var dark = Pastel.Hex("3A2233");
         using (var lid = Ink.Stroke(dark, 6f))
         {
             c.DrawArc(new SKRect(22, 30, 98, 82), 20, 140, false, lid);
@@ -279,18 +280,18 @@ internal static class MakeupIcons
             }
         }
         using var heart = Shapes.Heart(96, 30, 22);
-        Ink.Blob(c, heart, Ink.Pink, 3f, false, 0.5f);
+        Ink.Blob(c, heart, Pastel.Pink, 3f, false, 0.5f);
     }
 
     private static void Compact(SKCanvas c, SKColor blush)
     {
         using (var lid = Shapes.Oval(60, 40, 40, 16))
         {
-            Ink.Blob(c, lid, Ink.Pink, 4f, true);
+            Ink.Blob(c, lid, Pastel.Pink, 4f, true);
         }
         using (var baseShape = Shapes.Oval(60, 66, 44, 30))
         {
-            Ink.Blob(c, baseShape, Ink.PinkLight, 4f, true);
+            Ink.Blob(c, baseShape, Pastel.PinkLight, 4f, true);
         }
         using (var pan = Shapes.Oval(60, 64, 32, 20))
         {
@@ -319,11 +320,11 @@ internal static class MakeupIcons
         }
         using (var collar = Shapes.RoundRect(-16, -14, 16, 4, 4))
         {
-            Ink.Blob(c, collar, Ink.Gold, 3f, false);
+            Ink.Blob(c, collar, Pastel.Gold, 3f, false);
         }
         using (var tube = Shapes.RoundRect(-19, 2, 19, 42, 8))
         {
-            Ink.Blob(c, tube, Ink.Pink, 4f, true);
+            Ink.Blob(c, tube, Pastel.Pink, 4f, true);
         }
         using var heart = Shapes.Heart(0, 22, 16);
         using var w = Ink.Fill(Ink.Alpha(SKColors.White, 0.9f));
@@ -335,11 +336,11 @@ internal static class MakeupIcons
     {
         using (var star = Shapes.Star(76, 46, 30, 12))
         {
-            Stickers.Sticker(c, star, Ink.Hex("FFCB45"), Ink.Hex("FFF1A8"));
+            Stickers.Sticker(c, star, Pastel.Hex("FFCB45"), Pastel.Hex("FFF1A8"));
         }
         using (var heart = Shapes.Heart(46, 72, 50))
         {
-            Stickers.Sticker(c, heart, Ink.Hex("FF6FA5"), Ink.Hex("FFC1D8"));
+            Stickers.Sticker(c, heart, Pastel.Hex("FF6FA5"), Pastel.Hex("FFC1D8"));
         }
     }
 }

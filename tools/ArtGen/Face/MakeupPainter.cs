@@ -17,39 +17,39 @@ public sealed class MakeupPainter : IArtPainter
     {
         foreach (var kind in MakeupCatalog.Kinds)
         {
-            using (var natural = new Canvas(FaceGeo.Size, FaceGeo.Size))
+            using (var natural = new Picture(FaceGeo.Size, FaceGeo.Size))
             {
                 // Only the brows have a colour of their own; every other kind is bare skin when worn "natural".
                 if (kind.Type == 0)
                 {
-                    MakeupArt.Draw(natural.C, 0, kind.Shades[0] with { Color = MakeupCatalog.NaturalBrow });
+                    MakeupArt.Draw(natural.Canvas, 0, kind.Shades[0] with { Color = MakeupCatalog.NaturalBrow });
                 }
                 ctx.SavePng(MakeupCatalog.Natural(kind), natural.Bitmap);
             }
             foreach (var shade in kind.Shades)
             {
-                using var tex = new Canvas(FaceGeo.Size, FaceGeo.Size);
-                MakeupArt.Draw(tex.C, kind.Type, shade);
+                using var tex = new Picture(FaceGeo.Size, FaceGeo.Size);
+                MakeupArt.Draw(tex.Canvas, kind.Type, shade);
                 ctx.SavePng(MakeupCatalog.Texture(kind, shade.Material), tex.Bitmap);
             }
         }
         foreach (var kind in MakeupCatalog.Kinds)
         {
-            using (var cell = new Canvas(MakeupIcons.Size, MakeupIcons.Size))
+            using (var cell = new Picture(MakeupIcons.Size, MakeupIcons.Size))
             {
-                MakeupIcons.Kind(cell.C, kind.Type);
+                MakeupIcons.Kind(cell.Canvas, kind.Type);
                 ctx.SavePng(MakeupCatalog.Cell(kind.Name), cell.Bitmap);
             }
             foreach (var shade in kind.Shades)
             {
-                using var cell = new Canvas(MakeupIcons.Size, MakeupIcons.Size);
-                MakeupIcons.Shade(cell.C, kind.Type, shade);
+                using var cell = new Picture(MakeupIcons.Size, MakeupIcons.Size);
+                MakeupIcons.Shade(cell.Canvas, kind.Type, shade);
                 ctx.SavePng(MakeupCatalog.Cell(shade.Material), cell.Bitmap);
             }
         }
-        using (var brush = new Canvas(MakeupBrush.W, MakeupBrush.H))
+        using (var brush = new Picture(MakeupBrush.W, MakeupBrush.H))
         {
-            MakeupBrush.Draw(brush.C);
+            MakeupBrush.Draw(brush.Canvas);
             ctx.SavePng(MakeupCatalog.Cell("化妆刷"), brush.Bitmap);
         }
         ctx.SaveText("Configs/MakeUpExcel.json", Json.Write(new { array = TableRows() }));

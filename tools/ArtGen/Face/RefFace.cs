@@ -13,7 +13,7 @@ namespace ArtGen.Face;
 /// </summary>
 internal static class RefFace
 {
-    public static readonly SKColor Skin = Ink.Hex("FFE4D4");
+    public static readonly SKColor Skin = Pastel.Hex("FFE4D4");
 
     /// <summary>Paints the bare head on the 300×300 face canvas.</summary>
     public static void Draw(SKCanvas c)
@@ -35,7 +35,7 @@ internal static class RefFace
             using var glow = Ink.Fill(new SKColor(0xFF, 0x86, 0xA8, 75));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7f);
             c.DrawOval(new SKRect(ch.X - L(0.22f), ch.Y - L(0.1f), ch.X + L(0.22f), ch.Y + L(0.1f)), glow);
-            using var brow = Ink.Stroke(Ink.Hex("6E4A3A").WithAlpha(220), L(0.045f));
+            using var brow = Ink.Stroke(Pastel.Hex("6E4A3A").WithAlpha(220), L(0.045f));
             using var bp = new SKPath();
             bp.MoveTo(BrowLine(side, 0));
             bp.QuadTo(P(side * 0.5f, GirlGeometry.BrowY + 0.06f), BrowLine(side, 1));
@@ -54,19 +54,19 @@ internal static class RefFace
     public static void Mouth(SKCanvas c)
     {
         using var mouth = MouthOpening();
-        using (var inside = Ink.Fill(Ink.Hex("B83E5E")))
+        using (var inside = Ink.Fill(Pastel.Hex("B83E5E")))
         {
             c.DrawPath(mouth, inside);
         }
         c.Save();
         c.ClipPath(mouth, SKClipOperation.Intersect, true);
-        using (var tongue = Ink.Fill(Ink.Hex("FF8FA8")))
+        using (var tongue = Ink.Fill(Pastel.Hex("FF8FA8")))
         {
             var t = MouthLocal(0, -0.07f);
             c.DrawOval(new SKRect(t.X - L(0.1f), t.Y - L(0.05f), t.X + L(0.1f), t.Y + L(0.05f)), tongue);
         }
         c.Restore();
-        using var rim = Ink.Stroke(Ink.Hex("7A283E"), 2.5f);
+        using var rim = Ink.Stroke(Pastel.Hex("7A283E"), 2.5f);
         c.DrawPath(mouth, rim);
     }
 
@@ -82,11 +82,11 @@ internal static class RefFace
         c.Save();
         c.ClipPath(white, SKClipOperation.Intersect, true);
         var irisCentre = EyeLocal(side, 0.01f, -0.03f);
-        using (var iris = Ink.Vertical(new SKRect(0, irisCentre.Y - L(0.26f), 1, irisCentre.Y + L(0.26f)), Ink.Hex("B07ED8"), Ink.Hex("4E3380")))
+        using (var iris = Ink.Vertical(new SKRect(0, irisCentre.Y - L(0.26f), 1, irisCentre.Y + L(0.26f)), Pastel.Hex("B07ED8"), Pastel.Hex("4E3380")))
         {
             c.DrawOval(new SKRect(irisCentre.X - L(0.205f), irisCentre.Y - L(0.26f), irisCentre.X + L(0.205f), irisCentre.Y + L(0.26f)), iris);
         }
-        using (var pupil = Ink.Fill(Ink.Hex("2E1D44")))
+        using (var pupil = Ink.Fill(Pastel.Hex("2E1D44")))
         {
             c.DrawOval(new SKRect(irisCentre.X - L(0.1f), irisCentre.Y - L(0.15f), irisCentre.X + L(0.1f), irisCentre.Y + L(0.11f)), pupil);
         }
@@ -96,7 +96,7 @@ internal static class RefFace
             c.DrawOval(new SKRect(h.X - L(0.075f), h.Y - L(0.08f), h.X + L(0.075f), h.Y + L(0.08f)), hi);
         }
         c.Restore();
-        using var lash = Ink.Stroke(Ink.Hex("3A2432"), L(0.065f));
+        using var lash = Ink.Stroke(Pastel.Hex("3A2432"), L(0.065f));
         using var line = LashLine(side);
         c.DrawPath(line, lash);
     }

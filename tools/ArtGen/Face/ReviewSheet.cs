@@ -10,15 +10,15 @@ internal static class ReviewSheet
     public static void Write(ArtContext ctx, string name, int columns, int cell, IReadOnlyList<Action<SKCanvas>> tiles)
     {
         int rows = (tiles.Count + columns - 1) / columns;
-        using var sheet = new Canvas(columns * cell, rows * cell);
-        sheet.C.Clear(new SKColor(250, 244, 250));
+        using var sheet = new Picture(columns * cell, rows * cell);
+        sheet.Canvas.Clear(new SKColor(250, 244, 250));
         for (int k = 0; k < tiles.Count; k++)
         {
-            sheet.C.Save();
-            sheet.C.Translate((k % columns) * cell, (k / columns) * cell);
-            sheet.C.ClipRect(new SKRect(0, 0, cell, cell));
-            tiles[k](sheet.C);
-            sheet.C.Restore();
+            sheet.Canvas.Save();
+            sheet.Canvas.Translate((k % columns) * cell, (k / columns) * cell);
+            sheet.Canvas.ClipRect(new SKRect(0, 0, cell, cell));
+            tiles[k](sheet.Canvas);
+            sheet.Canvas.Restore();
         }
         var folder = Path.GetFullPath(Path.Combine(ctx.ResourcesRoot, "..", "..", "..", "docs", "art"));
         Directory.CreateDirectory(folder);

@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -8,12 +9,12 @@ namespace ArtGen.Face;
 /// <summary>The little pictures the face overlay markers show: dirt, foam, drops, pimples, blackheads, tired eyes, stray hairs, hint rings.</summary>
 internal static class SpaMarks
 {
-    public static readonly SKColor Mud = Ink.Hex("7E5F48");
+    public static readonly SKColor Mud = Pastel.Hex("7E5F48");
 
     /// <summary>A soft smudge of mud made of overlapping blobs, darker specks in it.</summary>
-    public static void Dirt(Canvas k, int variant)
+    public static void Dirt(Picture k, int variant)
     {
-        var c = k.C;
+        var c = k.Canvas;
         var rng = new Random(1000 + variant);
         float cx = k.W / 2f, cy = k.H / 2f;
         using var blob = new SKPath();
@@ -42,9 +43,9 @@ internal static class SpaMarks
     }
 
     /// <summary>A cluster of soap bubbles with rainbow rims and shine.</summary>
-    public static void Foam(Canvas k, int variant)
+    public static void Foam(Picture k, int variant)
     {
-        var c = k.C;
+        var c = k.Canvas;
         var rng = new Random(2000 + variant);
         float cx = k.W / 2f, cy = k.H / 2f;
         using (var cloud = Ink.Fill(Ink.Alpha(SKColors.White, 0.85f)))
@@ -59,10 +60,10 @@ internal static class SpaMarks
             puff.AddCircle(cx, cy, 16f);
             using var simple = puff.Simplify() ?? new SKPath(puff);
             c.DrawPath(simple, cloud);
-            using var rim = Ink.Stroke(Ink.Alpha(Ink.Hex("BFD8F2"), 0.9f), 2f);
+            using var rim = Ink.Stroke(Ink.Alpha(Pastel.Hex("BFD8F2"), 0.9f), 2f);
             c.DrawPath(simple, rim);
         }
-        var tints = new[] { Ink.Sky, Ink.PinkLight, Ink.Lavender, Ink.Mint };
+        var tints = new[] { Pastel.Sky, Pastel.PinkLight, Pastel.Lavender, Pastel.Mint };
         for (int i = 0; i < 6; i++)
         {
             float bx = cx + (float)(rng.NextDouble() - 0.5) * 44f;
@@ -88,13 +89,13 @@ internal static class SpaMarks
     }
 
     /// <summary>A water drop: a clear blue teardrop with a bright highlight.</summary>
-    public static void Drop(Canvas k)
+    public static void Drop(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         float w = k.W, h = k.H;
         using var drop = DropPath(w / 2f, h * 0.06f, w * 0.4f, h * 0.9f);
         var b = drop.Bounds;
-        using (var shadow = Ink.Fill(Ink.Alpha(Ink.Hex("5C8FBF"), 0.3f)))
+        using (var shadow = Ink.Fill(Ink.Alpha(Pastel.Hex("5C8FBF"), 0.3f)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.5f);
             c.Save();
@@ -102,11 +103,11 @@ internal static class SpaMarks
             c.DrawPath(drop, shadow);
             c.Restore();
         }
-        using (var body = Ink.Vertical(b, Ink.Alpha(Ink.Hex("E4F4FF"), 0.75f), Ink.Alpha(Ink.Hex("7EC3F0"), 0.9f)))
+        using (var body = Ink.Vertical(b, Ink.Alpha(Pastel.Hex("E4F4FF"), 0.75f), Ink.Alpha(Pastel.Hex("7EC3F0"), 0.9f)))
         {
             c.DrawPath(drop, body);
         }
-        using (var rim = Ink.Stroke(Ink.Hex("5FA6DA"), 1.8f))
+        using (var rim = Ink.Stroke(Pastel.Hex("5FA6DA"), 1.8f))
         {
             c.DrawPath(drop, rim);
         }
@@ -129,33 +130,33 @@ internal static class SpaMarks
     }
 
     /// <summary>A small red bump with a lighter top and a tiny white head.</summary>
-    public static void Pimple(Canvas k)
+    public static void Pimple(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         float cx = k.W / 2f, cy = k.H / 2f, r = k.W * 0.34f;
-        using (var halo = Ink.Fill(Ink.Alpha(Ink.Hex("F27B86"), 0.45f)))
+        using (var halo = Ink.Fill(Ink.Alpha(Pastel.Hex("F27B86"), 0.45f)))
         {
             halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r * 0.35f);
             c.DrawCircle(cx, cy, r * 1.05f, halo);
         }
-        using (var bump = Ink.Radial(new SKPoint(cx - r * 0.3f, cy - r * 0.35f), r * 1.3f, Ink.Hex("FFB3B3"), Ink.Hex("E25A6B")))
+        using (var bump = Ink.Radial(new SKPoint(cx - r * 0.3f, cy - r * 0.35f), r * 1.3f, Pastel.Hex("FFB3B3"), Pastel.Hex("E25A6B")))
         {
             c.DrawCircle(cx, cy, r * 0.72f, bump);
         }
-        using (var rim = Ink.Stroke(Ink.Hex("C94458"), 1.2f))
+        using (var rim = Ink.Stroke(Pastel.Hex("C94458"), 1.2f))
         {
             c.DrawCircle(cx, cy, r * 0.72f, rim);
         }
-        using var head = Ink.Fill(Ink.Hex("FFF6E8"));
+        using var head = Ink.Fill(Pastel.Hex("FFF6E8"));
         c.DrawCircle(cx + r * 0.05f, cy - r * 0.05f, r * 0.22f, head);
     }
 
     /// <summary>Dark pores across the tip and sides of the nose.</summary>
-    public static void Blackheads(Canvas k)
+    public static void Blackheads(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         float cx = k.W / 2f, cy = k.H / 2f;
-        using (var shade = Ink.Fill(Ink.Alpha(Ink.Hex("B89A8A"), 0.35f)))
+        using (var shade = Ink.Fill(Ink.Alpha(Pastel.Hex("B89A8A"), 0.35f)))
         {
             shade.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             c.DrawOval(new SKRect(cx - 17, cy - 8, cx + 17, cy + 8), shade);
@@ -164,15 +165,15 @@ internal static class SpaMarks
         var dots = new[] { (-12f, -1f), (-8f, 4f), (-5f, -4f), (0f, 1f), (4f, -4f), (8f, 3f), (12f, -1f), (-2f, 5f), (6f, -0.5f), (-15f, 3f), (15f, 3.5f) };
         foreach (var (dx, dy) in dots)
         {
-            using var dot = Ink.Fill(Ink.Alpha(Ink.Hex("4A3A3A"), 0.65f + (float)rng.NextDouble() * 0.25f));
+            using var dot = Ink.Fill(Ink.Alpha(Pastel.Hex("4A3A3A"), 0.65f + (float)rng.NextDouble() * 0.25f));
             c.DrawCircle(cx + dx, cy + dy, 1.1f + (float)rng.NextDouble() * 0.9f, dot);
         }
     }
 
     /// <summary>Tired-eye shadows: purple-grey crescents under the eye, the picture centred on the eye itself.</summary>
-    public static void DarkCircles(Canvas k)
+    public static void DarkCircles(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         float cx = k.W / 2f, cy = k.H / 2f;
         float rx = FaceGeo.L(FaceGeo.EyeRx), ry = FaceGeo.L(FaceGeo.EyeRy);
         using var under = Shapes.Oval(cx, cy + 6, rx + 9, ry + 9);
@@ -181,12 +182,12 @@ internal static class SpaMarks
         below.AddRect(new SKRect(0, cy + ry * 0.35f, k.W, k.H));
         using var band0 = under.Op(below, SKPathOp.Intersect) ?? new SKPath();
         using var band = band0.Op(eye, SKPathOp.Difference) ?? new SKPath();
-        using (var fill = Ink.Fill(Ink.Alpha(Ink.Hex("8E78A8"), 0.5f)))
+        using (var fill = Ink.Fill(Ink.Alpha(Pastel.Hex("8E78A8"), 0.5f)))
         {
             fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawPath(band, fill);
         }
-        using var line = Ink.Stroke(Ink.Alpha(Ink.Hex("7C6496"), 0.6f), 1.6f);
+        using var line = Ink.Stroke(Ink.Alpha(Pastel.Hex("7C6496"), 0.6f), 1.6f);
         c.DrawArc(new SKRect(cx - rx + 3, cy + 2, cx + rx - 3, cy + ry + 9), 30, 120, false, line);
     }
 
@@ -194,9 +195,9 @@ internal static class SpaMarks
     /// Wiry stray hairs sprouting from the top of the inner brow end and leaning towards the middle of the face;
     /// side -1 is the brow on the picture's left. The picture's centre is the anchor's "杂毛位置".
     /// </summary>
-    public static void StrayHair(Canvas k, int side)
+    public static void StrayHair(Picture k, int side)
     {
-        var c = k.C;
+        var c = k.Canvas;
         var rng = new Random(side < 0 ? 4000 : 4001);
         float cx = k.W / 2f, baseY = k.H / 2f + 6f;
         var colour = Ink.Darker(MakeupCatalog.NaturalBrow, 0.2f);
@@ -215,9 +216,9 @@ internal static class SpaMarks
     }
 
     /// <summary>Little clipped hair ends with a snip sparkle, for the stray hairs' "mei2" clip animation to drop.</summary>
-    public static void ClippedBits(Canvas k)
+    public static void ClippedBits(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         var colour = Ink.Darker(MakeupCatalog.NaturalBrow, 0.2f);
         using var p = Ink.Stroke(colour, 1.8f);
         foreach (var (x, y, dx, dy) in new[] { (8f, 12f, 6f, -3f), (16f, 22f, -4f, -5f), (24f, 10f, 5f, 4f), (12f, 30f, 6f, 1f) })
@@ -226,17 +227,17 @@ internal static class SpaMarks
         }
         using var sp = Shapes.Sparkle(28, 26, 7);
         using var w = Ink.Fill(SKColors.White);
-        using var o = Ink.Stroke(Ink.Gold, 1.4f);
+        using var o = Ink.Stroke(Pastel.Gold, 1.4f);
         c.DrawPath(sp, w);
         c.DrawPath(sp, o);
     }
 
     /// <summary>A glowing dashed ring with a twinkle: "use the tool here".</summary>
-    public static void HintRing(Canvas k)
+    public static void HintRing(Picture k)
     {
-        var c = k.C;
+        var c = k.Canvas;
         var rect = new SKRect(8, 8, k.W - 8, k.H - 8);
-        using (var glow = Ink.Stroke(Ink.Alpha(Ink.Pink, 0.55f), 9f))
+        using (var glow = Ink.Stroke(Ink.Alpha(Pastel.Pink, 0.55f), 9f))
         {
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
             c.DrawOval(rect, glow);
@@ -247,14 +248,14 @@ internal static class SpaMarks
             ring.PathEffect = SKPathEffect.CreateDash(new[] { len * 0.62f, len * 0.38f }, 0);
             c.DrawOval(rect, ring);
         }
-        using (var inner = Ink.Stroke(Ink.Alpha(Ink.Rose, 0.8f), 1.6f))
+        using (var inner = Ink.Stroke(Ink.Alpha(Pastel.Rose, 0.8f), 1.6f))
         {
             var r2 = new SKRect(rect.Left + 4, rect.Top + 4, rect.Right - 4, rect.Bottom - 4);
             c.DrawOval(r2, inner);
         }
         using var star = Shapes.Sparkle(rect.Right - rect.Width * 0.1f, rect.Top + rect.Height * 0.1f, Math.Min(12f, rect.Width * 0.13f));
         using var w = Ink.Fill(SKColors.White);
-        using var o = Ink.Stroke(Ink.Gold, 1.5f);
+        using var o = Ink.Stroke(Pastel.Gold, 1.5f);
         c.DrawPath(star, w);
         c.DrawPath(star, o);
     }

@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -71,9 +72,9 @@ internal static class SpaMasks
 
     private static void Panda(SKCanvas c)
     {
-        var black = Ink.Hex("3E3648");
-        Ears(c, 0.72f, 4.02f, 0.23f, black, Ink.Hex("6A6078"));
-        Base(c, Ink.Hex("F6F5FA"), k =>
+        var black = Pastel.Hex("3E3648");
+        Ears(c, 0.72f, 4.02f, 0.23f, black, Pastel.Hex("6A6078"));
+        Base(c, Pastel.Hex("F6F5FA"), k =>
         {
             foreach (int side in new[] { -1, 1 })
             {
@@ -85,7 +86,7 @@ internal static class SpaMasks
                 k.DrawPath(patch, fill);
                 k.Restore();
                 var ch = Cheek(side);
-                using var blush = Ink.Fill(Ink.Alpha(Ink.Pink, 0.6f));
+                using var blush = Ink.Fill(Ink.Alpha(Pastel.Pink, 0.6f));
                 blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 k.DrawOval(new SKRect(ch.X - 15, ch.Y - 8, ch.X + 15, ch.Y + 8), blush);
             }
@@ -97,8 +98,8 @@ internal static class SpaMasks
 
     private static void Monkey(SKCanvas c)
     {
-        var brown = Ink.Hex("B8835A");
-        var beige = Ink.Hex("F7DDBE");
+        var brown = Pastel.Hex("B8835A");
+        var beige = Pastel.Hex("F7DDBE");
         Ears(c, 1.0f, 3.25f, 0.22f, brown, beige);
         Base(c, brown, k =>
         {
@@ -115,7 +116,7 @@ internal static class SpaMasks
             foreach (int side in new[] { -1, 1 })
             {
                 var ch = Cheek(side);
-                using var blush = Ink.Fill(Ink.Alpha(Ink.Hex("F49A9A"), 0.6f));
+                using var blush = Ink.Fill(Ink.Alpha(Pastel.Hex("F49A9A"), 0.6f));
                 blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 k.DrawOval(new SKRect(ch.X - 14, ch.Y - 8, ch.X + 14, ch.Y + 8), blush);
             }
@@ -132,12 +133,12 @@ internal static class SpaMasks
 
     private static void Tiger(SKCanvas c)
     {
-        var orange = Ink.Hex("FFB061");
-        var stripe = Ink.Hex("6B4232");
-        Ears(c, 0.7f, 4.04f, 0.22f, orange, Ink.Cream);
+        var orange = Pastel.Hex("FFB061");
+        var stripe = Pastel.Hex("6B4232");
+        Ears(c, 0.7f, 4.04f, 0.22f, orange, Pastel.Cream);
         Base(c, orange, k =>
         {
-            using var white = Ink.Fill(Ink.Hex("FFF8EE"));
+            using var white = Ink.Fill(Pastel.Hex("FFF8EE"));
             k.DrawOval(new SKRect(X(-0.5f), Y(2.82f), X(0.02f), Y(2.2f)), white);
             k.DrawOval(new SKRect(X(-0.02f), Y(2.82f), X(0.5f), Y(2.2f)), white);
             foreach (int side in new[] { -1, 1 })
@@ -165,7 +166,7 @@ internal static class SpaMasks
             nose.LineTo(X(0), Y(2.8f));
             nose.Close();
             using var corner = Shapes.Round(nose, 3f);
-            using var np = Ink.Fill(Ink.Hex("F27A9B"));
+            using var np = Ink.Fill(Pastel.Hex("F27A9B"));
             k.DrawPath(corner, np);
         });
     }

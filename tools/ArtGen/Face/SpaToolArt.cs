@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -11,9 +12,9 @@ namespace ArtGen.Face;
 /// </summary>
 internal static class SpaToolArt
 {
-    public static void Draw(Canvas k, SpaTool t)
+    public static void Draw(Picture k, SpaTool t)
     {
-        var c = k.C;
+        var c = k.Canvas;
         switch (t.Number)
         {
             case 0:
@@ -53,15 +54,15 @@ internal static class SpaToolArt
     {
         using (var handle = Shapes.RoundRect(-10, -136, 10, -36, 10))
         {
-            Ink.Blob(c, handle, Ink.Lavender, 3.5f, true);
+            Ink.Blob(c, handle, Pastel.Lavender, 3.5f, true);
         }
         using (var knob = Shapes.Oval(0, -138, 15, 15))
         {
-            Ink.Blob(c, knob, Ink.Lavender, 3.5f, false);
+            Ink.Blob(c, knob, Pastel.Lavender, 3.5f, false);
         }
-        using (var bristles = Ink.Fill(Ink.Cream))
+        using (var bristles = Ink.Fill(Pastel.Cream))
         {
-            using var line = Ink.Stroke(Ink.Darker(Ink.Cream, 0.3f), 2f);
+            using var line = Ink.Stroke(Ink.Darker(Pastel.Cream, 0.3f), 2f);
             for (int i = -4; i <= 4; i++)
             {
                 using var tuft = Shapes.RoundRect(i * 8.4f - 3.6f, -18, i * 8.4f + 3.6f, 2, 3.6f);
@@ -71,17 +72,17 @@ internal static class SpaToolArt
         }
         using (var head = Shapes.RoundRect(-42, -44, 42, -14, 14))
         {
-            Ink.Blob(c, head, Ink.Pink, 4f, true);
+            Ink.Blob(c, head, Pastel.Pink, 4f, true);
         }
         using (var heart = Shapes.Heart(0, -29, 16))
         {
             using var w = Ink.Fill(Ink.Alpha(SKColors.White, 0.9f));
             c.DrawPath(heart, w);
         }
-        SpaMarks.Bubble(c, -30, 10, 9, Ink.Sky);
-        SpaMarks.Bubble(c, 22, 14, 7, Ink.PinkLight);
-        SpaMarks.Bubble(c, -6, 22, 5, Ink.Lavender);
-        SpaMarks.Bubble(c, 40, -2, 5, Ink.Mint);
+        SpaMarks.Bubble(c, -30, 10, 9, Pastel.Sky);
+        SpaMarks.Bubble(c, 22, 14, 7, Pastel.PinkLight);
+        SpaMarks.Bubble(c, -6, 22, 5, Pastel.Lavender);
+        SpaMarks.Bubble(c, 40, -2, 5, Pastel.Mint);
     }
 
     private static void Shower(SKCanvas c)
@@ -93,11 +94,11 @@ internal static class SpaToolArt
             handle.QuadTo(0, -160, 8, -150);
             handle.CubicTo(6, -110, 12, -80, 10, -40);
             handle.Close();
-            Ink.Blob(c, handle, Ink.Mint, 3.5f, true);
+            Ink.Blob(c, handle, Pastel.Mint, 3.5f, true);
         }
         using (var ring = Shapes.RoundRect(-14, -52, 14, -38, 6))
         {
-            Ink.Blob(c, ring, Ink.Gold, 3f, false);
+            Ink.Blob(c, ring, Pastel.Gold, 3f, false);
         }
         using (var head = new SKPath())
         {
@@ -106,20 +107,20 @@ internal static class SpaToolArt
             head.QuadTo(0, 6, 40, -4);
             head.CubicTo(40, -14, 30, -30, 14, -40);
             head.Close();
-            Ink.Blob(c, head, Ink.Sky, 4f, true);
+            Ink.Blob(c, head, Pastel.Sky, 4f, true);
         }
         using (var face = Shapes.Oval(0, -2, 40, 9))
         {
-            Ink.Blob(c, face, Ink.Lighter(Ink.Sky, 0.4f), 3f, false, 0.2f);
+            Ink.Blob(c, face, Ink.Lighter(Pastel.Sky, 0.4f), 3f, false, 0.2f);
         }
-        using var hole = Ink.Fill(Ink.Darker(Ink.Sky, 0.35f));
+        using var hole = Ink.Fill(Ink.Darker(Pastel.Sky, 0.35f));
         for (int i = -3; i <= 3; i++)
         {
             c.DrawCircle(i * 9.5f, -2 + (i % 2 == 0 ? -2 : 2), 2.1f, hole);
         }
     }
 
-    private static void Towel(SKCanvas c, Canvas k)
+    private static void Towel(SKCanvas c, Picture k)
     {
         Ink.GroundShadow(c, k.W / 2f, k.H - 16, 64, 8);
         c.Save();
@@ -128,13 +129,13 @@ internal static class SpaToolArt
         // Folded in three: back layer, front layer and the rolled edge, each a soft rounded slab.
         using (var back = Shapes.RoundRect(-66, -44, 66, 26, 22))
         {
-            Ink.Blob(c, back, Ink.Darker(Ink.Pink, 0.06f), 4f, true);
+            Ink.Blob(c, back, Ink.Darker(Pastel.Pink, 0.06f), 4f, true);
         }
         using (var front = Shapes.RoundRect(-70, -18, 70, 46, 24))
         {
-            Ink.Blob(c, front, Ink.Pink, 4f, false);
+            Ink.Blob(c, front, Pastel.Pink, 4f, false);
         }
-        using (var stripe = Ink.Fill(Ink.Alpha(Ink.Cream, 0.95f)))
+        using (var stripe = Ink.Fill(Ink.Alpha(Pastel.Cream, 0.95f)))
         {
             c.DrawRect(new SKRect(-69, 20, 69, 28), stripe);
             c.DrawRect(new SKRect(-69, 32, 69, 36), stripe);
@@ -149,20 +150,20 @@ internal static class SpaToolArt
         }
         using (var heart = Shapes.Heart(44, -30, 18))
         {
-            Ink.Blob(c, heart, Ink.Cream, 2.5f, false);
+            Ink.Blob(c, heart, Pastel.Cream, 2.5f, false);
         }
         c.Restore();
     }
 
     private static void Needle(SKCanvas c)
     {
-        using (var loop = Ink.Stroke(Ink.Hex("9FB3C8"), 3.2f))
+        using (var loop = Ink.Stroke(Pastel.Hex("9FB3C8"), 3.2f))
         {
             c.DrawCircle(0, -7, 6.5f, loop);
         }
         using (var shaft = Shapes.RoundRect(-2.6f, -66, 2.6f, -13, 2.6f))
         {
-            Ink.Blob(c, shaft, Ink.Hex("C9D6E3"), 2f, false, 0.6f);
+            Ink.Blob(c, shaft, Pastel.Hex("C9D6E3"), 2f, false, 0.6f);
         }
         using (var cone = new SKPath())
         {
@@ -171,24 +172,24 @@ internal static class SpaToolArt
             cone.LineTo(3, -62);
             cone.LineTo(10, -74);
             cone.Close();
-            Ink.Blob(c, cone, Ink.Gold, 2.5f, false);
+            Ink.Blob(c, cone, Pastel.Gold, 2.5f, false);
         }
         using (var grip = Shapes.RoundRect(-12, -162, 12, -72, 12))
         {
-            Ink.Blob(c, grip, Ink.Pink, 3.5f, true);
+            Ink.Blob(c, grip, Pastel.Pink, 3.5f, true);
         }
-        using (var band = Ink.Fill(Ink.Alpha(Ink.Cream, 0.9f)))
+        using (var band = Ink.Fill(Ink.Alpha(Pastel.Cream, 0.9f)))
         {
             c.DrawRect(new SKRect(-11, -96, 11, -90), band);
             c.DrawRect(new SKRect(-11, -146, 11, -140), band);
         }
         using var star = Shapes.Star(0, -118, 9, 0);
-        Ink.Blob(c, star, Ink.Gold, 2f, false, 0.5f);
+        Ink.Blob(c, star, Pastel.Gold, 2f, false, 0.5f);
     }
 
     private static void Scissors(SKCanvas c)
     {
-        var steel = Ink.Hex("C9D6E3");
+        var steel = Pastel.Hex("C9D6E3");
         foreach (int side in new[] { -1, 1 })
         {
             using var blade = new SKPath();
@@ -202,18 +203,18 @@ internal static class SpaToolArt
         foreach (int side in new[] { -1, 1 })
         {
             using var arm = Shapes.RoundRect(side * 4 - 4, -104, side * 4 + 4, -70, 4);
-            Ink.Blob(c, arm, Ink.Pink, 3f, false);
+            Ink.Blob(c, arm, Pastel.Pink, 3f, false);
             using var ring = new SKPath();
             ring.AddOval(new SKRect(side * 22 - 18, -142, side * 22 + 18, -104));
             ring.AddOval(new SKRect(side * 22 - 10, -132, side * 22 + 10, -114));
             ring.FillType = SKPathFillType.EvenOdd;
-            Ink.Blob(c, ring, Ink.Pink, 3.5f, true);
+            Ink.Blob(c, ring, Pastel.Pink, 3.5f, true);
         }
         using var screw = Shapes.Oval(0, -72, 6, 6);
-        Ink.Blob(c, screw, Ink.Gold, 2f, false);
+        Ink.Blob(c, screw, Pastel.Gold, 2f, false);
     }
 
-    private static void NoseStrip(SKCanvas c, Canvas k)
+    private static void NoseStrip(SKCanvas c, Picture k)
     {
         float cx = k.W / 2f, cy = k.H / 2f;
         using var strip = new SKPath();
@@ -227,8 +228,8 @@ internal static class SpaToolArt
         strip.QuadTo(cx - 22, cy + 22, cx - 44, cy + 14);
         strip.QuadTo(cx - 48, cy, cx - 44, cy - 14);
         strip.Close();
-        Ink.Blob(c, strip, Ink.Hex("FFE3EE"), 3f, true, 0.45f);
-        using var dots = Ink.Fill(Ink.Alpha(Ink.Rose, 0.45f));
+        Ink.Blob(c, strip, Pastel.Hex("FFE3EE"), 3f, true, 0.45f);
+        using var dots = Ink.Fill(Ink.Alpha(Pastel.Rose, 0.45f));
         for (int i = -3; i <= 3; i++)
         {
             if (i != 0)
@@ -237,31 +238,31 @@ internal static class SpaToolArt
             }
         }
         using var heart = Shapes.Heart(cx, cy, 11);
-        using var hp = Ink.Fill(Ink.Rose);
+        using var hp = Ink.Fill(Pastel.Rose);
         c.DrawPath(heart, hp);
     }
 
-    private static void Cucumber(SKCanvas c, Canvas k)
+    private static void Cucumber(SKCanvas c, Picture k)
     {
         float cx = k.W / 2f, cy = k.H / 2f, r = k.W / 2f - 5;
         using (var rind = Shapes.Oval(cx, cy, r, r))
         {
-            Ink.Blob(c, rind, Ink.Hex("5DAA5A"), 3.5f, true, 0.2f);
+            Ink.Blob(c, rind, Pastel.Hex("5DAA5A"), 3.5f, true, 0.2f);
         }
-        using (var flesh = Ink.Radial(new SKPoint(cx - 6, cy - 6), r, Ink.Hex("F2FFD9"), Ink.Hex("BFE9A0")))
+        using (var flesh = Ink.Radial(new SKPoint(cx - 6, cy - 6), r, Pastel.Hex("F2FFD9"), Pastel.Hex("BFE9A0")))
         {
             c.DrawCircle(cx, cy, r - 6, flesh);
         }
-        using (var ringLine = Ink.Stroke(Ink.Alpha(Ink.Hex("9BCF7C"), 0.8f), 1.5f))
+        using (var ringLine = Ink.Stroke(Ink.Alpha(Pastel.Hex("9BCF7C"), 0.8f), 1.5f))
         {
             c.DrawCircle(cx, cy, r - 6, ringLine);
         }
-        using (var core = Ink.Fill(Ink.Alpha(Ink.Hex("D9F5BA"), 0.9f)))
+        using (var core = Ink.Fill(Ink.Alpha(Pastel.Hex("D9F5BA"), 0.9f)))
         {
             c.DrawCircle(cx, cy, r * 0.42f, core);
         }
-        using var seed = Ink.Fill(Ink.Hex("F9FFF0"));
-        using var seedLine = Ink.Stroke(Ink.Hex("A8D58C"), 1f);
+        using var seed = Ink.Fill(Pastel.Hex("F9FFF0"));
+        using var seedLine = Ink.Stroke(Pastel.Hex("A8D58C"), 1f);
         for (int i = 0; i < 8; i++)
         {
             double a = i * Math.PI / 4;

@@ -1,6 +1,7 @@
 // SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
 #pragma warning disable CS0618
 
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -34,14 +35,14 @@ internal static class SpaUi
     public static void BarBack(SKCanvas c)
     {
         using var track = Shapes.RoundRect(4, 4, BarW - 4, BarH - 6, (BarH - 10) / 2f);
-        Ink.Blob(c, track, Ink.Cream, 4f, true, 0f);
+        Ink.Blob(c, track, Pastel.Cream, 4f, true, 0f);
         c.Save();
         c.ClipPath(track, SKClipOperation.Intersect, true);
-        using var inner = Ink.Stroke(Ink.Alpha(Ink.Hex("D9B8C8"), 0.55f), 6f);
+        using var inner = Ink.Stroke(Ink.Alpha(Pastel.Hex("D9B8C8"), 0.55f), 6f);
         inner.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
         c.DrawRoundRect(new SKRect(2, 6, BarW - 2, BarH), (BarH - 10) / 2f, (BarH - 10) / 2f, inner);
         c.Restore();
-        using var rim = Ink.Stroke(Ink.Darker(Ink.Pink, 0.25f), 4f);
+        using var rim = Ink.Stroke(Ink.Darker(Pastel.Pink, 0.25f), 4f);
         c.DrawPath(track, rim);
     }
 
@@ -49,10 +50,10 @@ internal static class SpaUi
     public static void BarFill(SKCanvas c)
     {
         using var body = Shapes.RoundRect(0, 0, FillW, FillH, FillH / 2f);
-        using (var grad = Ink.Fill(Ink.Mint))
+        using (var grad = Ink.Fill(Pastel.Mint))
         {
             grad.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(FillW, 0),
-                new[] { Ink.Hex("8FE3C8"), Ink.Hex("9FD3F5"), Ink.Hex("C9B6F2") }, SKShaderTileMode.Clamp);
+                new[] { Pastel.Hex("8FE3C8"), Pastel.Hex("9FD3F5"), Pastel.Hex("C9B6F2") }, SKShaderTileMode.Clamp);
             c.DrawPath(body, grad);
         }
         c.Save();
@@ -86,9 +87,9 @@ internal static class SpaUi
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawCircle(m, m + 3, m - 6, shadow);
         }
-        SpaMarks.Bubble(c, m, m, m - 6, Ink.Sky);
+        SpaMarks.Bubble(c, m, m, m - 6, Pastel.Sky);
         using var star = Shapes.Star(m, m + 2, m * 0.45f, 0);
-        Ink.Blob(c, star, Ink.Gold, 2.5f, false, 0.5f);
+        Ink.Blob(c, star, Pastel.Gold, 2.5f, false, 0.5f);
     }
 
     /// <summary>The soft round pad the tools rest on between strokes.</summary>
@@ -96,11 +97,11 @@ internal static class SpaUi
     {
         float m = PadSize / 2f;
         using var disc = Shapes.Oval(m, m, m - 10, m - 14);
-        Ink.Blob(c, disc, Ink.Hex("E6F7F1"), 4f, Ink.Darker(Ink.Mint, 0.3f), true, 0.35f);
-        using var dash = Ink.Stroke(Ink.Alpha(Ink.Darker(Ink.Mint, 0.25f), 0.8f), 3f);
+        Ink.Blob(c, disc, Pastel.Hex("E6F7F1"), 4f, Ink.Darker(Pastel.Mint, 0.3f), true, 0.35f);
+        using var dash = Ink.Stroke(Ink.Alpha(Ink.Darker(Pastel.Mint, 0.25f), 0.8f), 3f);
         dash.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
         c.DrawOval(new SKRect(24, 20, PadSize - 24, PadSize - 28), dash);
-        SpaMarks.Bubble(c, 40, 40, 9, Ink.PinkLight);
-        SpaMarks.Bubble(c, PadSize - 36, PadSize - 52, 7, Ink.Lavender);
+        SpaMarks.Bubble(c, 40, 40, 9, Pastel.PinkLight);
+        SpaMarks.Bubble(c, PadSize - 36, PadSize - 52, 7, Pastel.Lavender);
     }
 }

@@ -1,5 +1,6 @@
 // SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -7,33 +8,33 @@ namespace ArtGen.Interface;
 /// <summary>The window icon: a smiling girl with a big bow on a pink tile.</summary>
 internal static class AppIcon
 {
-    public static Pic Paint()
+    public static Picture Paint()
     {
-        var pic = new Pic(256, 256);
+        var pic = new Picture(256, 256);
         var c = pic.Canvas;
         var tile = new SKRect(8, 8, 248, 248);
         using (var t = Ui.RoundRect(tile, 54))
         {
-            using var g = Ui.Vertical(8, 248, Ui.Hex("FFD0E3"), Ui.Hex("F59BC2"));
+            using var g = Ui.Vertical(8, 248, Pastel.Hex("FFD0E3"), Pastel.Hex("F59BC2"));
             c.DrawPath(t, g);
             c.Save();
             c.ClipPath(t, SKClipOperation.Intersect, true);
-            using var glow = Ui.Radial(128, 110, 130, Ui.A(Ui.White, 160), Ui.A(Ui.White, 0));
+            using var glow = Ui.Radial(128, 110, 130, Ui.A(Pastel.White, 160), Ui.A(Pastel.White, 0));
             c.DrawCircle(128, 110, 130, glow);
             c.Restore();
-            using var s = Ui.Stroke(Ui.Hex("D0588E"), 5);
+            using var s = Ui.Stroke(Pastel.Hex("D0588E"), 5);
             c.DrawPath(t, s);
         }
-        var hair = Ui.Hex("9B5A3C");
-        var skin = Ui.Hex("FFE3D2");
-        var hairLine = Ui.Hex("5E3322");
+        var hair = Pastel.Hex("9B5A3C");
+        var skin = Pastel.Hex("FFE3D2");
+        var hairLine = Pastel.Hex("5E3322");
         using (var back = Ui.Ellipse(128, 140, 84, 92))
         {
             Ui.Sticker(c, back, hair, 4, gloss: false, line: hairLine);
         }
         using (var face = Ui.Ellipse(128, 146, 64, 66))
         {
-            Ui.Sticker(c, face, skin, 4, gloss: false, line: Ui.Hex("C0767F"), shadow: false);
+            Ui.Sticker(c, face, skin, 4, gloss: false, line: Pastel.Hex("C0767F"), shadow: false);
         }
         using (var bangs = new SKPath())
         {
@@ -50,16 +51,16 @@ internal static class AppIcon
         {
             float ex = 128 + side * 26, ey = 154;
             using var eye = Ui.Ellipse(ex, ey, 13, 17);
-            using var ef = Ui.Vertical(ey - 17, ey + 17, Ui.Hex("5A3A7A"), Ui.Hex("9A6BD0"));
+            using var ef = Ui.Vertical(ey - 17, ey + 17, Pastel.Hex("5A3A7A"), Pastel.Hex("9A6BD0"));
             c.DrawPath(eye, ef);
-            using var es = Ui.Stroke(Ui.Hex("3A2050"), 3);
+            using var es = Ui.Stroke(Pastel.Hex("3A2050"), 3);
             c.DrawPath(eye, es);
-            using var hl = Ui.Fill(Ui.White);
+            using var hl = Ui.Fill(Pastel.White);
             c.DrawCircle(ex - 4, ey - 6, 5, hl);
             c.DrawCircle(ex + 5, ey + 6, 2.5f, hl);
-            using var lash = Ui.Stroke(Ui.Hex("3A2050"), 3.5f);
+            using var lash = Ui.Stroke(Pastel.Hex("3A2050"), 3.5f);
             c.DrawLine(ex + side * 11, ey - 12, ex + side * 18, ey - 17, lash);
-            using var blush = Ui.Fill(Ui.A(Ui.Hex("FF8FB5"), 140));
+            using var blush = Ui.Fill(Ui.A(Pastel.Hex("FF8FB5"), 140));
             c.DrawOval(new SKRect(ex + side * 8 - 11, ey + 18, ex + side * 8 + 11, ey + 27), blush);
         }
         using (var mouth = new SKPath())
@@ -68,11 +69,11 @@ internal static class AppIcon
             mouth.QuadTo(128, 196, 138, 184);
             mouth.QuadTo(128, 188, 118, 184);
             mouth.Close();
-            Ui.Glyph(c, mouth, Ui.Hex("F06A98"), Ui.Hex("B0406A"), 1.2f);
+            Ui.Glyph(c, mouth, Pastel.Hex("F06A98"), Pastel.Hex("B0406A"), 1.2f);
         }
-        ButtonsPainter.DrawBow(c, 128, 68, 0.95f, Ui.Hex("FF6FA6"));
+        ButtonsPainter.DrawBow(c, 128, 68, 0.95f, Pastel.Hex("FF6FA6"));
         RowsPainter.DrawTwinkle(c, 212, 200, 16, Ui.Lemon);
-        RowsPainter.DrawTwinkle(c, 44, 206, 10, Ui.White);
+        RowsPainter.DrawTwinkle(c, 44, 206, 10, Pastel.White);
         return pic;
     }
 }

@@ -33,14 +33,14 @@ public sealed class BackdropsPainter : IArtPainter
 
     private static void Save(ArtContext ctx, UiManifest m, string name, string purpose, Action<SKCanvas> paint)
     {
-        using var pic = new Pic(Scenery.W, Scenery.H);
+        using var pic = new Picture(Scenery.W, Scenery.H);
         paint(pic.Canvas);
         m.Save(ctx, "UI图片/背景/" + name, pic, "720x1280 background: " + purpose);
     }
 
     private static void TapToStart(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Ui.Hex("FBD3E6"), Ui.Hex("E3D4FA"), Ui.Hex("CFE8FA")))
+        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FBD3E6"), Pastel.Hex("E3D4FA"), Pastel.Hex("CFE8FA")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -50,7 +50,7 @@ public sealed class BackdropsPainter : IArtPainter
         Scenery.Cloud(c, 640, 760, 110);
         Scenery.Cloud(c, 80, 860, 130);
         Hills(c);
-        Scenery.Confetti(c, 3, 40, 20, 1000, true, Ui.Pink, Ui.Lavender, Ui.Sky, Ui.Mint);
+        Scenery.Confetti(c, 3, 40, 20, 1000, true, Pastel.Pink, Pastel.Lavender, Pastel.Sky, Pastel.Mint);
     }
 
     /// <summary>Rolling flowery hills along the bottom of the opening screen.</summary>
@@ -64,7 +64,7 @@ public sealed class BackdropsPainter : IArtPainter
             far.LineTo(720, 1280);
             far.LineTo(0, 1280);
             far.Close();
-            Ui.Sticker(c, far, Ui.Hex("C4EBD9"), 3, gloss: false, shadow: false);
+            Ui.Sticker(c, far, Pastel.Hex("C4EBD9"), 3, gloss: false, shadow: false);
         }
         using (var near = new SKPath())
         {
@@ -74,29 +74,29 @@ public sealed class BackdropsPainter : IArtPainter
             near.LineTo(720, 1280);
             near.LineTo(0, 1280);
             near.Close();
-            Ui.Sticker(c, near, Ui.Mint, 3, gloss: false, shadow: false);
+            Ui.Sticker(c, near, Pastel.Mint, 3, gloss: false, shadow: false);
         }
         var rnd = new Random(8);
         for (int i = 0; i < 18; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = 1120 + (float)rnd.NextDouble() * 140;
-            var col = new[] { Ui.Pink, Ui.Lemon, Ui.White, Ui.Lavender }[i % 4];
+            var col = new[] { Pastel.Pink, Ui.Lemon, Pastel.White, Pastel.Lavender }[i % 4];
             for (int k = 0; k < 5; k++)
             {
                 double a = k * Math.PI * 2 / 5;
                 using var petal = Ui.Fill(col);
                 c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
             }
-            using var mid = Ui.Fill(Ui.Gold);
+            using var mid = Ui.Fill(Pastel.Gold);
             c.DrawCircle(x, y, 3.5f, mid);
         }
     }
 
     private static void StartScreen(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("FCE3EF"), Ui.Hex("F6D4F0"), Ui.White);
+        Scenery.Wall(c, FloorY, Pastel.Hex("FCE3EF"), Pastel.Hex("F6D4F0"), Pastel.White);
         // A stage curtain along the top and sides frames the carousel.
-        using (var back = Ui.Vertical(0, 300, Ui.Hex("F48FB8"), Ui.Hex("F7B5D1")))
+        using (var back = Ui.Vertical(0, 300, Pastel.Hex("F48FB8"), Pastel.Hex("F7B5D1")))
         {
             for (int i = 0; i < 8; i++)
             {
@@ -107,7 +107,7 @@ public sealed class BackdropsPainter : IArtPainter
                 sw.LineTo(x + 90, 90);
                 sw.QuadTo(x + 45, 150, x, 90);
                 sw.Close();
-                Ui.Sticker(c, sw, Ui.Hex("F49BC0"), 3, gloss: false, shadow: true);
+                Ui.Sticker(c, sw, Pastel.Hex("F49BC0"), 3, gloss: false, shadow: true);
             }
         }
         foreach (int side in new[] { 0, 1 })
@@ -120,21 +120,21 @@ public sealed class BackdropsPainter : IArtPainter
             drape.QuadTo(x0 + d * 60, 500, x0 + d * 100, 860);
             drape.LineTo(x0, 860);
             drape.Close();
-            Ui.Sticker(c, drape, Ui.Hex("F27FAE"), 3, gloss: false);
-            using var fold = Ui.Stroke(Ui.A(Ui.Berry, 70), 4);
+            Ui.Sticker(c, drape, Pastel.Hex("F27FAE"), 3, gloss: false);
+            using var fold = Ui.Stroke(Ui.A(Pastel.Berry, 70), 4);
             c.DrawLine(x0 + d * 40, 20, x0 + d * 34, 840, fold);
             c.DrawLine(x0 + d * 80, 20, x0 + d * 66, 840, fold);
         }
-        Scenery.Floor(c, FloorY, Ui.Hex("F8E6D6"), Ui.Hex("F2D2BE"), "planks");
+        Scenery.Floor(c, FloorY, Pastel.Hex("F8E6D6"), Pastel.Hex("F2D2BE"), "planks");
         using (var front = Ui.RoundRect(new SKRect(40, 860, 680, 1000), 60))
         {
-            Ui.Sticker(c, front, Ui.Hex("F2A6C6"), 4, gloss: false);
+            Ui.Sticker(c, front, Pastel.Hex("F2A6C6"), 4, gloss: false);
         }
         using (var stage = Ui.Ellipse(360, 880, 320, 80))
         {
-            Ui.Sticker(c, stage, Ui.Hex("FBD9E8"), 4, shadow: false);
+            Ui.Sticker(c, stage, Pastel.Hex("FBD9E8"), 4, shadow: false);
         }
-        using (var dots = Ui.Fill(Ui.A(Ui.White, 210)))
+        using (var dots = Ui.Fill(Ui.A(Pastel.White, 210)))
         {
             for (int i = 0; i < 12; i++)
             {
@@ -143,19 +143,19 @@ public sealed class BackdropsPainter : IArtPainter
         }
         Scenery.Spotlight(c, 360, 600, 360, 120);
         Scenery.StringLights(c, 170, 40, 12, 4);
-        Scenery.Confetti(c, 11, 26, 220, 840, true, Ui.Pink, Ui.Lavender, Ui.Sky);
+        Scenery.Confetti(c, 11, 26, 220, 840, true, Pastel.Pink, Pastel.Lavender, Pastel.Sky);
     }
 
     private static void Chooser(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Ui.Hex("D8ECFB"), Ui.Hex("F3E1FA"), Ui.Hex("FCE1EC")))
+        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("D8ECFB"), Pastel.Hex("F3E1FA"), Pastel.Hex("FCE1EC")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         Scenery.Cloud(c, 120, 160, 120);
         Scenery.Cloud(c, 600, 250, 100);
         // A row of little shop fronts, one per salon, along the horizon.
-        var cols = new[] { Ui.Pink, Ui.Lavender, Ui.Mint, Ui.Peach, Ui.Sky };
+        var cols = new[] { Pastel.Pink, Pastel.Lavender, Pastel.Mint, Pastel.Peach, Pastel.Sky };
         for (int i = 0; i < 5; i++)
         {
             float x = 20 + i * 140;
@@ -168,14 +168,14 @@ public sealed class BackdropsPainter : IArtPainter
             Ui.Sticker(c, roof, cols[i], 3);
             using var door = Ui.RoundRect(new SKRect(x + 42, 490, x + 78, 560), 16);
             Ui.Sticker(c, door, Ui.Darker(cols[i], 0.1f), 2.5f, shadow: false);
-            using var win = Ui.Fill(Ui.A(Ui.White, 220));
+            using var win = Ui.Fill(Ui.A(Pastel.White, 220));
             c.DrawCircle(x + 60, 452, 12, win);
         }
-        using (var ground = Ui.Vertical(560, 1280, Ui.Hex("CFEFDF"), Ui.Hex("F6E7F3")))
+        using (var ground = Ui.Vertical(560, 1280, Pastel.Hex("CFEFDF"), Pastel.Hex("F6E7F3")))
         {
             c.DrawRect(0, 556, 720, 724, ground);
         }
-        using (var path = Ui.Vertical(560, 1280, Ui.A(Ui.White, 200), Ui.A(Ui.Cream, 230)))
+        using (var path = Ui.Vertical(560, 1280, Ui.A(Pastel.White, 200), Ui.A(Pastel.Cream, 230)))
         {
             using var road = new SKPath();
             road.MoveTo(320, 556);
@@ -197,7 +197,7 @@ public sealed class BackdropsPainter : IArtPainter
                 bushes.AddCircle(bx, 566 - (i % 3) * 6, 30 + (i % 3) * 5);
             }
             using var merged = Glyphs.Soften(bushes, 1);
-            Ui.Sticker(c, merged, Ui.Hex("A9E2C6"), 3, gloss: false, line: Ui.Hex("6FB592"));
+            Ui.Sticker(c, merged, Pastel.Hex("A9E2C6"), 3, gloss: false, line: Pastel.Hex("6FB592"));
         }
         var rnd = new Random(23);
         for (int i = 0; i < 30; i++)
@@ -208,56 +208,56 @@ public sealed class BackdropsPainter : IArtPainter
             {
                 continue;
             }
-            var col = new[] { Ui.Pink, Ui.White, Ui.Lemon, Ui.Lavender }[i % 4];
+            var col = new[] { Pastel.Pink, Pastel.White, Ui.Lemon, Pastel.Lavender }[i % 4];
             for (int k = 0; k < 5; k++)
             {
                 double a = k * Math.PI * 2 / 5;
                 using var petal = Ui.Fill(col);
                 c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
             }
-            using var mid = Ui.Fill(Ui.Gold);
+            using var mid = Ui.Fill(Pastel.Gold);
             c.DrawCircle(x, y, 3.5f, mid);
         }
-        using (var edge = Ui.Stroke(Ui.A(Ui.Pink, 160), 5))
+        using (var edge = Ui.Stroke(Ui.A(Pastel.Pink, 160), 5))
         {
             edge.PathEffect = SKPathEffect.CreateDash(new[] { 18f, 14f }, 0);
             c.DrawLine(320, 560, 100, 1280, edge);
             c.DrawLine(400, 560, 620, 1280, edge);
         }
-        Scenery.Confetti(c, 21, 20, 40, 380, false, Ui.Pink, Ui.Lavender, Ui.Mint);
+        Scenery.Confetti(c, 21, 20, 40, 380, false, Pastel.Pink, Pastel.Lavender, Pastel.Mint);
     }
 
     private static void HairSalon(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("FDE4EE"), Ui.Hex("F9D2E2"), Ui.White);
-        Scenery.Mirror(c, new SKRect(14, 250, 174, 520), Ui.Gold);
-        Scenery.Mirror(c, new SKRect(546, 250, 706, 520), Ui.Gold);
-        Scenery.Shelf(c, 20, 640, 160, 3, Ui.Pink, Ui.Lavender, Ui.Mint, Ui.Sky);
-        Scenery.Shelf(c, 540, 640, 160, 4, Ui.Peach, Ui.Pink, Ui.Lavender);
-        Scenery.Lamp(c, 180, 70, Ui.Lavender);
-        Scenery.Lamp(c, 540, 70, Ui.Lavender);
-        Scenery.Bunting(c, 10, 30, Ui.Pink, Ui.White, Ui.Lavender);
-        Scenery.Floor(c, FloorY, Ui.Hex("FFF1F6"), Ui.Hex("F5CFE0"), "checks");
-        Scenery.Plant(c, 70, 860, 1f, Ui.Sky);
-        Scenery.Plant(c, 650, 860, 1f, Ui.Mint);
-        Scenery.Rug(c, 360, 930, 250, 60, Ui.Pink);
+        Scenery.Wall(c, FloorY, Pastel.Hex("FDE4EE"), Pastel.Hex("F9D2E2"), Pastel.White);
+        Scenery.Mirror(c, new SKRect(14, 250, 174, 520), Pastel.Gold);
+        Scenery.Mirror(c, new SKRect(546, 250, 706, 520), Pastel.Gold);
+        Scenery.Shelf(c, 20, 640, 160, 3, Pastel.Pink, Pastel.Lavender, Pastel.Mint, Pastel.Sky);
+        Scenery.Shelf(c, 540, 640, 160, 4, Pastel.Peach, Pastel.Pink, Pastel.Lavender);
+        Scenery.Lamp(c, 180, 70, Pastel.Lavender);
+        Scenery.Lamp(c, 540, 70, Pastel.Lavender);
+        Scenery.Bunting(c, 10, 30, Pastel.Pink, Pastel.White, Pastel.Lavender);
+        Scenery.Floor(c, FloorY, Pastel.Hex("FFF1F6"), Pastel.Hex("F5CFE0"), "checks");
+        Scenery.Plant(c, 70, 860, 1f, Pastel.Sky);
+        Scenery.Plant(c, 650, 860, 1f, Pastel.Mint);
+        Scenery.Rug(c, 360, 930, 250, 60, Pastel.Pink);
     }
 
     private static void MakeupSalon(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("FFEBDD"), Ui.Hex("FBD8C6"), Ui.White);
+        Scenery.Wall(c, FloorY, Pastel.Hex("FFEBDD"), Pastel.Hex("FBD8C6"), Pastel.White);
         foreach (float x in new[] { 20f, 560f })
         {
             var r = new SKRect(x, 196, x + 140, 496);
             using var body = Ui.RoundRect(r, 22);
-            Ui.Sticker(c, body, Ui.Hex("FFC9D8"), 4);
+            Ui.Sticker(c, body, Pastel.Hex("FFC9D8"), 4);
             var g = r;
             g.Inflate(-18, -18);
-            using (var glass = Ui.Vertical(g.Top, g.Bottom, Ui.Hex("E4F4FF"), Ui.Hex("C7E3F7")))
+            using (var glass = Ui.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7")))
             {
                 c.DrawRoundRect(g, 14, 14, glass);
             }
-            using (var shine = Ui.Stroke(Ui.A(Ui.White, 190), 10))
+            using (var shine = Ui.Stroke(Ui.A(Pastel.White, 190), 10))
             {
                 c.DrawLine(g.Left + 22, g.Top + 60, g.Left + 62, g.Top + 20, shine);
                 c.DrawLine(g.Left + 22, g.Top + 100, g.Left + 90, g.Top + 32, shine);
@@ -271,74 +271,74 @@ public sealed class BackdropsPainter : IArtPainter
                 Ui.Sticker(c, bulbR, Ui.Lemon, 2, shadow: false);
             }
             using var desk = Ui.RoundRect(new SKRect(x - 10, 560, x + 150, 590), 10);
-            Ui.Sticker(c, desk, Ui.Cream, 3, line: Ui.Hex("C89C7A"));
-            var lip = new[] { Ui.Hex("F06A98"), Ui.Hex("E8506E"), Ui.Hex("F7A0B8") };
+            Ui.Sticker(c, desk, Pastel.Cream, 3, line: Pastel.Hex("C89C7A"));
+            var lip = new[] { Pastel.Hex("F06A98"), Pastel.Hex("E8506E"), Pastel.Hex("F7A0B8") };
             for (int i = 0; i < 3; i++)
             {
                 using var tube = Ui.RoundRect(new SKRect(x + 14 + i * 40, 520, x + 34 + i * 40, 560), 5);
-                Ui.Sticker(c, tube, Ui.Gold, 2.5f, shadow: false, line: Ui.Hex("B8862A"));
+                Ui.Sticker(c, tube, Pastel.Gold, 2.5f, shadow: false, line: Pastel.Hex("B8862A"));
                 using var tip = Ui.RoundRect(new SKRect(x + 17 + i * 40, 500, x + 31 + i * 40, 526), 6);
                 Ui.Sticker(c, tip, lip[i], 2.5f, shadow: false);
             }
         }
         Scenery.StringLights(c, 60, 40, 13, 7);
-        Scenery.Floor(c, FloorY, Ui.Hex("FFF3EA"), Ui.Hex("F6DCCB"), "planks");
-        Scenery.Plant(c, 80, 860, 0.9f, Ui.Pink);
-        Scenery.Plant(c, 640, 860, 0.9f, Ui.Lavender);
-        Scenery.Rug(c, 360, 930, 240, 58, Ui.Peach);
+        Scenery.Floor(c, FloorY, Pastel.Hex("FFF3EA"), Pastel.Hex("F6DCCB"), "planks");
+        Scenery.Plant(c, 80, 860, 0.9f, Pastel.Pink);
+        Scenery.Plant(c, 640, 860, 0.9f, Pastel.Lavender);
+        Scenery.Rug(c, 360, 930, 240, 58, Pastel.Peach);
     }
 
     private static void Boutique(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("EFE6FD"), Ui.Hex("E2D5FA"), Ui.White);
-        Scenery.Rack(c, -40, 300, 210, Ui.Pink, Ui.Mint, Ui.Sky);
-        Scenery.Rack(c, 550, 300, 210, Ui.Peach, Ui.Lavender, Ui.Pink);
-        Scenery.Bunting(c, 10, 26, Ui.Lavender, Ui.Pink, Ui.Mint);
-        Scenery.Lamp(c, 360, 110, Ui.Pink);
-        Scenery.Floor(c, FloorY, Ui.Hex("FBF4FF"), Ui.Hex("E6D8F7"), "checks");
+        Scenery.Wall(c, FloorY, Pastel.Hex("EFE6FD"), Pastel.Hex("E2D5FA"), Pastel.White);
+        Scenery.Rack(c, -40, 300, 210, Pastel.Pink, Pastel.Mint, Pastel.Sky);
+        Scenery.Rack(c, 550, 300, 210, Pastel.Peach, Pastel.Lavender, Pastel.Pink);
+        Scenery.Bunting(c, 10, 26, Pastel.Lavender, Pastel.Pink, Pastel.Mint);
+        Scenery.Lamp(c, 360, 110, Pastel.Pink);
+        Scenery.Floor(c, FloorY, Pastel.Hex("FBF4FF"), Pastel.Hex("E6D8F7"), "checks");
         using (var box = Ui.RoundRect(new SKRect(20, 780, 150, 870), 12))
         {
-            Ui.Sticker(c, box, Ui.Pink, 3);
+            Ui.Sticker(c, box, Pastel.Pink, 3);
         }
-        ButtonsPainter.DrawBow(c, 85, 786, 0.5f, Ui.Lavender);
+        ButtonsPainter.DrawBow(c, 85, 786, 0.5f, Pastel.Lavender);
         using (var box2 = Ui.RoundRect(new SKRect(580, 800, 700, 870), 12))
         {
-            Ui.Sticker(c, box2, Ui.Mint, 3);
+            Ui.Sticker(c, box2, Pastel.Mint, 3);
         }
-        ButtonsPainter.DrawBow(c, 640, 806, 0.45f, Ui.Rose);
-        Scenery.Rug(c, 360, 930, 250, 60, Ui.Lavender);
+        ButtonsPainter.DrawBow(c, 640, 806, 0.45f, Pastel.Rose);
+        Scenery.Rug(c, 360, 930, 250, 60, Pastel.Lavender);
     }
 
     private static void AccessoryShop(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("E3F7EF"), Ui.Hex("CFEFE2"), Ui.White);
+        Scenery.Wall(c, FloorY, Pastel.Hex("E3F7EF"), Pastel.Hex("CFEFE2"), Pastel.White);
         foreach (float x in new[] { 14f, 546f })
         {
             for (int row = 0; row < 3; row++)
             {
                 float y = 300 + row * 170;
                 using var board = Ui.RoundRect(new SKRect(x, y, x + 160, y + 16), 6);
-                Ui.Sticker(c, board, Ui.Hex("F6E1C8"), 3, line: Ui.Hex("B88F6A"));
+                Ui.Sticker(c, board, Pastel.Hex("F6E1C8"), 3, line: Pastel.Hex("B88F6A"));
                 switch ((row + (x > 300 ? 1 : 0)) % 3)
                 {
                     case 0:
                         SalonIcons.Accessories(c, x + 80, y - 27, 70);
                         break;
                     case 1:
-                        DrawBag(c, x + 80, y - 4, Ui.Pink);
+                        DrawBag(c, x + 80, y - 4, Pastel.Pink);
                         break;
                     default:
-                        DrawHat(c, x + 80, y - 4, Ui.Lavender);
+                        DrawHat(c, x + 80, y - 4, Pastel.Lavender);
                         break;
                 }
             }
         }
-        Scenery.Lamp(c, 200, 60, Ui.Mint);
-        Scenery.Lamp(c, 520, 60, Ui.Mint);
-        Scenery.Floor(c, FloorY, Ui.Hex("F1FBF6"), Ui.Hex("D3EEE2"), "tiles");
-        Scenery.Plant(c, 70, 860, 1f, Ui.Pink);
-        Scenery.Plant(c, 650, 860, 1f, Ui.Peach);
-        Scenery.Rug(c, 360, 930, 250, 60, Ui.Mint);
+        Scenery.Lamp(c, 200, 60, Pastel.Mint);
+        Scenery.Lamp(c, 520, 60, Pastel.Mint);
+        Scenery.Floor(c, FloorY, Pastel.Hex("F1FBF6"), Pastel.Hex("D3EEE2"), "tiles");
+        Scenery.Plant(c, 70, 860, 1f, Pastel.Pink);
+        Scenery.Plant(c, 650, 860, 1f, Pastel.Peach);
+        Scenery.Rug(c, 360, 930, 250, 60, Pastel.Mint);
     }
 
     private static void DrawBag(SKCanvas c, float x, float bottom, SKColor fill)
@@ -348,7 +348,7 @@ public sealed class BackdropsPainter : IArtPainter
         using var body = Ui.RoundRect(new SKRect(x - 42, bottom - 70, x + 42, bottom), 14);
         Ui.Sticker(c, body, fill, 3);
         using var clasp = Ui.Circle(x, bottom - 48, 7);
-        Ui.Sticker(c, clasp, Ui.Gold, 2, shadow: false, line: Ui.Hex("B8862A"));
+        Ui.Sticker(c, clasp, Pastel.Gold, 2, shadow: false, line: Pastel.Hex("B8862A"));
     }
 
     private static void DrawHat(SKCanvas c, float x, float bottom, SKColor fill)
@@ -358,16 +358,16 @@ public sealed class BackdropsPainter : IArtPainter
         using var crown = Ui.RoundRect(new SKRect(x - 36, bottom - 66, x + 36, bottom - 12), 26);
         Ui.Sticker(c, crown, fill, 3, shadow: false);
         using var band = Ui.RoundRect(new SKRect(x - 36, bottom - 30, x + 36, bottom - 18), 4);
-        Ui.Sticker(c, band, Ui.Rose, 2.5f, shadow: false, gloss: false);
+        Ui.Sticker(c, band, Pastel.Rose, 2.5f, shadow: false, gloss: false);
     }
 
     private static void FaceSpa(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, FloorY, Ui.Hex("E2F2FC"), Ui.Hex("CDE7F8")))
+        using (var g = Ui.Vertical(0, FloorY, Pastel.Hex("E2F2FC"), Pastel.Hex("CDE7F8")))
         {
             c.DrawRect(0, 0, 720, FloorY, g);
         }
-        using (var tile = Ui.Stroke(Ui.A(Ui.White, 170), 3))
+        using (var tile = Ui.Stroke(Ui.A(Pastel.White, 170), 3))
         {
             for (float y = 0; y < FloorY; y += 60)
             {
@@ -387,15 +387,15 @@ public sealed class BackdropsPainter : IArtPainter
                 continue;
             }
             float r = 8 + (float)rnd.NextDouble() * 24;
-            using var bubble = Ui.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.3f, Ui.A(Ui.White, 230), Ui.A(Ui.Sky, 90));
+            using var bubble = Ui.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.3f, Ui.A(Pastel.White, 230), Ui.A(Pastel.Sky, 90));
             c.DrawCircle(x, y, r, bubble);
-            using var rim = Ui.Stroke(Ui.A(Ui.Hex("7FB5DA"), 150), 2);
+            using var rim = Ui.Stroke(Ui.A(Pastel.Hex("7FB5DA"), 150), 2);
             c.DrawCircle(x, y, r, rim);
         }
         // Rolled towels on a shelf at each side.
         foreach (float x in new[] { 20f, 550f })
         {
-            var cols = new[] { Ui.Pink, Ui.Mint, Ui.Lavender };
+            var cols = new[] { Pastel.Pink, Pastel.Mint, Pastel.Lavender };
             for (int i = 0; i < 3; i++)
             {
                 using var towel = Ui.RoundRect(new SKRect(x, 540 - i * 44, x + 150, 580 - i * 44), 20);
@@ -404,19 +404,19 @@ public sealed class BackdropsPainter : IArtPainter
                 c.DrawCircle(x + 130, 560 - i * 44, 10, swirl);
             }
             using var board = Ui.RoundRect(new SKRect(x - 6, 580, x + 156, 596), 6);
-            Ui.Sticker(c, board, Ui.White, 3, line: Ui.Hex("8FB5D0"));
+            Ui.Sticker(c, board, Pastel.White, 3, line: Pastel.Hex("8FB5D0"));
         }
-        Scenery.Window(c, new SKRect(250, 90, 470, 300), Ui.Sky, Ui.Hex("CDEBDF"));
-        Scenery.Floor(c, FloorY, Ui.Hex("F4FBFF"), Ui.Hex("D6EAF6"), "tiles");
-        Scenery.Plant(c, 70, 860, 1f, Ui.White);
-        Scenery.Plant(c, 650, 860, 1f, Ui.White);
-        Scenery.Rug(c, 360, 930, 240, 56, Ui.Mint);
+        Scenery.Window(c, new SKRect(250, 90, 470, 300), Pastel.Sky, Pastel.Hex("CDEBDF"));
+        Scenery.Floor(c, FloorY, Pastel.Hex("F4FBFF"), Pastel.Hex("D6EAF6"), "tiles");
+        Scenery.Plant(c, 70, 860, 1f, Pastel.White);
+        Scenery.Plant(c, 650, 860, 1f, Pastel.White);
+        Scenery.Rug(c, 360, 930, 240, 56, Pastel.Mint);
     }
 
     private static void PhotoStudio(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("F1E8FB"), Ui.Hex("E6DAF7"), Ui.White);
-        Scenery.Floor(c, FloorY, Ui.Hex("FAF5FF"), Ui.Hex("E8DDF6"), "planks");
+        Scenery.Wall(c, FloorY, Pastel.Hex("F1E8FB"), Pastel.Hex("E6DAF7"), Pastel.White);
+        Scenery.Floor(c, FloorY, Pastel.Hex("FAF5FF"), Pastel.Hex("E8DDF6"), "planks");
         // A paper backdrop hangs from its roll and sweeps onto the floor behind the girl.
         using (var paper = new SKPath())
         {
@@ -428,19 +428,19 @@ public sealed class BackdropsPainter : IArtPainter
             paper.QuadTo(160, 930, 160, 860);
             paper.Close();
             Ui.Shadow(c, paper, 6, 10, 50);
-            using var g = Ui.Vertical(130, 1000, Ui.Hex("FFE6F0"), Ui.Hex("FCD3E4"), Ui.Hex("FFEAF2"));
+            using var g = Ui.Vertical(130, 1000, Pastel.Hex("FFE6F0"), Pastel.Hex("FCD3E4"), Pastel.Hex("FFEAF2"));
             c.DrawPath(paper, g);
-            using var s = Ui.Stroke(Ui.A(Ui.Line(Ui.Pink), 150), 3);
+            using var s = Ui.Stroke(Ui.A(Ui.Line(Pastel.Pink), 150), 3);
             c.DrawPath(paper, s);
         }
         using (var roll = Ui.RoundRect(new SKRect(140, 106, 580, 144), 19))
         {
-            Ui.Sticker(c, roll, Ui.Pink, 4);
+            Ui.Sticker(c, roll, Pastel.Pink, 4);
         }
         foreach (int side in new[] { -1, 1 })
         {
             float x = side < 0 ? 72 : 648;
-            using var stand = Ui.Stroke(Ui.Hex("8A7AA0"), 6);
+            using var stand = Ui.Stroke(Pastel.Hex("8A7AA0"), 6);
             c.DrawLine(x, 380, x, 860, stand);
             c.DrawLine(x, 860, x - 40, 920, stand);
             c.DrawLine(x, 860, x + 40, 920, stand);
@@ -452,31 +452,31 @@ public sealed class BackdropsPainter : IArtPainter
             box.LineTo(x - 40, 390);
             box.Close();
             using var soft = Glyphs.Soften(box, 8);
-            Ui.Sticker(c, soft, Ui.White, 4, line: Ui.Hex("8A7AA0"));
+            Ui.Sticker(c, soft, Pastel.White, 4, line: Pastel.Hex("8A7AA0"));
             using var glow = Ui.Radial(x - side * 30, 330, 200, Ui.A(Ui.Lemon, 120), Ui.A(Ui.Lemon, 0));
             c.DrawCircle(x - side * 30, 330, 200, glow);
         }
         Scenery.StringLights(c, 40, 30, 12, 13);
-        Scenery.Confetti(c, 41, 14, 160, 300, false, Ui.Pink, Ui.Sky, Ui.Lavender);
+        Scenery.Confetti(c, 41, 14, 160, 300, false, Pastel.Pink, Pastel.Sky, Pastel.Lavender);
     }
 
     private static void Gallery(SKCanvas c)
     {
-        Scenery.Wall(c, FloorY, Ui.Hex("FFF6EC"), Ui.Hex("FBE8DA"), Ui.Hex("FCE3EC"));
+        Scenery.Wall(c, FloorY, Pastel.Hex("FFF6EC"), Pastel.Hex("FBE8DA"), Pastel.Hex("FCE3EC"));
         var frames = new[]
         {
-            (new SKRect(30, 140, 170, 300), Ui.Pink, Ui.Rose, 0),
-            (new SKRect(550, 120, 690, 260), Ui.Lavender, Ui.Hex("9B7FE0"), 1),
-            (new SKRect(40, 620, 160, 760), Ui.Mint, Ui.Hex("5FC9A2"), 2),
-            (new SKRect(560, 600, 690, 780), Ui.Sky, Ui.Hex("6FB2E6"), 0),
+            (new SKRect(30, 140, 170, 300), Pastel.Pink, Pastel.Rose, 0),
+            (new SKRect(550, 120, 690, 260), Pastel.Lavender, Pastel.Hex("9B7FE0"), 1),
+            (new SKRect(40, 620, 160, 760), Pastel.Mint, Pastel.Hex("5FC9A2"), 2),
+            (new SKRect(560, 600, 690, 780), Pastel.Sky, Pastel.Hex("6FB2E6"), 0),
         };
         foreach (var (r, frame, art, motif) in frames)
         {
             Scenery.WallFrame(c, r, frame, art, motif);
         }
         Scenery.StringLights(c, 40, 36, 12, 17);
-        Scenery.Floor(c, FloorY, Ui.Hex("FFF3EA"), Ui.Hex("F1DCCB"), "planks");
-        Scenery.Plant(c, 80, 860, 0.9f, Ui.Lavender);
-        Scenery.Plant(c, 640, 860, 0.9f, Ui.Pink);
+        Scenery.Floor(c, FloorY, Pastel.Hex("FFF3EA"), Pastel.Hex("F1DCCB"), "planks");
+        Scenery.Plant(c, 80, 860, 0.9f, Pastel.Lavender);
+        Scenery.Plant(c, 640, 860, 0.9f, Pastel.Pink);
     }
 }

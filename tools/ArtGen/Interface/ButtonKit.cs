@@ -1,5 +1,6 @@
 // SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -8,16 +9,16 @@ namespace ArtGen.Interface;
 internal static class ButtonKit
 {
     /// <summary>A glossy round button of the given fill with a cream inner ring, filling a square picture of side size.</summary>
-    public static Pic Round(int size, SKColor fill, Action<SKCanvas, float, float, float, SKColor> glyph)
+    public static Picture Round(int size, SKColor fill, Action<SKCanvas, float, float, float, SKColor> glyph)
     {
-        var pic = new Pic(size, size);
+        var pic = new Picture(size, size);
         var c = pic.Canvas;
         float cx = size / 2f, cy = size / 2f - size * 0.03f, r = size / 2f - size * 0.1f;
         using (var outer = Ui.Circle(cx, cy, r))
         {
             Ui.Sticker(c, outer, fill, 4);
         }
-        using (var ring = Ui.Stroke(Ui.A(Ui.White, 150), Math.Max(2, size * 0.025f)))
+        using (var ring = Ui.Stroke(Ui.A(Pastel.White, 150), Math.Max(2, size * 0.025f)))
         {
             c.DrawCircle(cx, cy, r * 0.84f, ring);
         }
@@ -26,9 +27,9 @@ internal static class ButtonKit
     }
 
     /// <summary>A pill-shaped button w by h with a glyph drawn at the given centre.</summary>
-    public static Pic Pill(int w, int h, SKColor fill, Action<SKCanvas, float, float, float, SKColor> glyph)
+    public static Picture Pill(int w, int h, SKColor fill, Action<SKCanvas, float, float, float, SKColor> glyph)
     {
-        var pic = new Pic(w, h);
+        var pic = new Picture(w, h);
         var c = pic.Canvas;
         float m = h * 0.1f;
         var rect = new SKRect(m, m * 0.7f, w - m, h - m * 1.3f);
@@ -36,7 +37,7 @@ internal static class ButtonKit
         {
             Ui.Sticker(c, body, fill, 4);
         }
-        using (var ring = Ui.Stroke(Ui.A(Ui.White, 140), 3))
+        using (var ring = Ui.Stroke(Ui.A(Pastel.White, 140), 3))
         {
             var inner = rect;
             inner.Inflate(-rect.Height * 0.1f, -rect.Height * 0.1f);
@@ -53,7 +54,7 @@ internal static class ButtonKit
         {
             using var p = shape(x, y, s);
             Ui.Shadow(c, p, 2, 2, 60);
-            Ui.Glyph(c, p, Ui.White, line, 3.5f);
+            Ui.Glyph(c, p, Pastel.White, line, 3.5f);
         };
     }
 

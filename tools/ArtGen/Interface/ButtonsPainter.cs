@@ -9,8 +9,8 @@ namespace ArtGen.Interface;
 /// <summary>Step and salon buttons of every salon, the pause menu, the photo and gallery buttons and the hint hands.</summary>
 public sealed class ButtonsPainter : IArtPainter
 {
-    private static readonly SKColor BackFill = Ui.Lavender;
-    private static readonly SKColor NextFill = Ui.Hex("F48FB8");
+    private static readonly SKColor BackFill = Pastel.Lavender;
+    private static readonly SKColor NextFill = Pastel.Hex("F48FB8");
 
     public string Family => "ui";
 
@@ -50,7 +50,7 @@ public sealed class ButtonsPainter : IArtPainter
             m.Save(ctx, "配饰馆资源/UI/步骤按钮/去拍照", p, "accessories: next to the photo studio (chevrons with a camera badge)");
         }
 
-        using (var p = ButtonKit.Round(110, Ui.Lavender, ButtonKit.Area(Glyphs.Pause)))
+        using (var p = ButtonKit.Round(110, Pastel.Lavender, ButtonKit.Area(Glyphs.Pause)))
         {
             m.Save(ctx, "UI图片/暂停/暂停按钮", p, "pause button shown in every salon (opens the pause menu)");
         }
@@ -61,7 +61,7 @@ public sealed class ButtonsPainter : IArtPainter
                 ["seats"] = "music button centre (-130, 40), home button centre (130, 40), close button centre (215, -250)",
             });
         }
-        using (var p = ButtonKit.Round(150, Ui.Mint, ButtonKit.Area(Glyphs.Music)))
+        using (var p = ButtonKit.Round(150, Pastel.Mint, ButtonKit.Area(Glyphs.Music)))
         {
             m.Save(ctx, "UI图片/暂停/音乐开", p, "music button, sound on: buttonSprites[1] of the pause menu");
         }
@@ -69,15 +69,15 @@ public sealed class ButtonsPainter : IArtPainter
         {
             m.Save(ctx, "UI图片/暂停/音乐关", p, "music button, sound off: buttonSprites[0] of the pause menu");
         }
-        using (var p = ButtonKit.Round(150, Ui.Hex("F6A5C5"), ButtonKit.Area(Glyphs.House)))
+        using (var p = ButtonKit.Round(150, Pastel.Hex("F6A5C5"), ButtonKit.Area(Glyphs.House)))
         {
             m.Save(ctx, "UI图片/暂停/主页", p, "pause menu home button (back to the start screen)");
         }
-        using (var p = ButtonKit.Round(96, Ui.Hex("F37D9F"), ButtonKit.Lines(Glyphs.Cross, 0.12f)))
+        using (var p = ButtonKit.Round(96, Pastel.Hex("F37D9F"), ButtonKit.Lines(Glyphs.Cross, 0.12f)))
         {
             m.Save(ctx, "通用/关闭", p, "close button: pause menu, gallery, enlarged photo");
         }
-        using (var p = ButtonKit.Round(110, Ui.Lavender, ButtonKit.Area((x, y, s) => Glyphs.Arrow(x, y, s * 0.78f, -1))))
+        using (var p = ButtonKit.Round(110, Pastel.Lavender, ButtonKit.Area((x, y, s) => Glyphs.Arrow(x, y, s * 0.78f, -1))))
         {
             m.Save(ctx, "通用/返回", p, "generic back button (salon chooser back, gallery back)");
         }
@@ -86,27 +86,27 @@ public sealed class ButtonsPainter : IArtPainter
         {
             m.Save(ctx, "截图资源/UI/按钮/快门", p, "photo studio shutter button (nextButton)");
         }
-        using (var p = ButtonKit.Round(120, Ui.Sky, ButtonKit.Lines(Glyphs.Share, 0.085f)))
+        using (var p = ButtonKit.Round(120, Pastel.Sky, ButtonKit.Lines(Glyphs.Share, 0.085f)))
         {
             m.Save(ctx, "截图资源/UI/按钮/分享", p, "photo studio share button (on the preview)");
         }
-        using (var p = ButtonKit.Round(120, Ui.Hex("8FDDBF"), ButtonKit.Lines(Glyphs.Check, 0.13f)))
+        using (var p = ButtonKit.Round(120, Pastel.Hex("8FDDBF"), ButtonKit.Lines(Glyphs.Check, 0.13f)))
         {
             m.Save(ctx, "截图资源/UI/按钮/完成", p, "photo studio finish button (End)");
         }
-        using (var p = ButtonKit.Round(110, Ui.Hex("F37D9F"), ButtonKit.Area(Glyphs.Trash)))
+        using (var p = ButtonKit.Round(110, Pastel.Hex("F37D9F"), ButtonKit.Area(Glyphs.Trash)))
         {
             m.Save(ctx, "UI图片/相册/删除", p, "gallery enlarged view: delete button");
         }
-        using (var p = ButtonKit.Round(110, Ui.Sky, ButtonKit.Lines(Glyphs.Share, 0.085f)))
+        using (var p = ButtonKit.Round(110, Pastel.Sky, ButtonKit.Lines(Glyphs.Share, 0.085f)))
         {
             m.Save(ctx, "UI图片/相册/分享", p, "gallery enlarged view: share button");
         }
-        using (var p = ButtonKit.Round(80, Ui.Lavender, ButtonKit.Lines(Glyphs.Enlarge, 0.09f)))
+        using (var p = ButtonKit.Round(80, Pastel.Lavender, ButtonKit.Lines(Glyphs.Enlarge, 0.09f)))
         {
             m.Save(ctx, "UI图片/相册/放大", p, "gallery: enlarge badge shown on a cell");
         }
-        using (var p = ButtonKit.Round(96, Ui.Hex("F37D9F"), ButtonKit.Lines(Glyphs.Cross, 0.12f)))
+        using (var p = ButtonKit.Round(96, Pastel.Hex("F37D9F"), ButtonKit.Lines(Glyphs.Cross, 0.12f)))
         {
             m.Save(ctx, "UI图片/相册/关闭", p, "gallery: close the enlarged view or the gallery");
         }
@@ -133,9 +133,9 @@ public sealed class ButtonsPainter : IArtPainter
     }
 
     /// <summary>The wider pill that leaves the salon; an optional badge sits on its upper corner.</summary>
-    private static Pic SalonButton(int dir, Action<SKCanvas, float, float>? badge)
+    private static Picture SalonButton(int dir, Action<SKCanvas, float, float>? badge)
     {
-        var fill = dir < 0 ? Ui.Hex("B9A3EE") : Ui.Hex("F27BAA");
+        var fill = dir < 0 ? Pastel.Hex("B9A3EE") : Pastel.Hex("F27BAA");
         var pic = ButtonKit.Pill(170, 120, fill, ButtonKit.Lines((x, y, s) => Glyphs.DoubleChevron(x, y, s * 0.72f, dir), 0.1f));
         var c = pic.Canvas;
         if (badge != null)
@@ -153,7 +153,7 @@ public sealed class ButtonsPainter : IArtPainter
     {
         using (var disc = Ui.Circle(x, y, 22))
         {
-            Ui.Sticker(c, disc, Ui.Cream, 3, gloss: false, line: Ui.Berry);
+            Ui.Sticker(c, disc, Pastel.Cream, 3, gloss: false, line: Pastel.Berry);
         }
         using var shoe = new SKPath();
         shoe.MoveTo(x - 14, y - 2);
@@ -162,8 +162,8 @@ public sealed class ButtonsPainter : IArtPainter
         shoe.LineTo(x + 15, y + 9);
         shoe.LineTo(x - 14, y + 9);
         shoe.Close();
-        Ui.Glyph(c, shoe, Ui.Rose, Ui.Berry, 1.5f);
-        using var heel = Ui.Stroke(Ui.Berry, 3);
+        Ui.Glyph(c, shoe, Pastel.Rose, Pastel.Berry, 1.5f);
+        using var heel = Ui.Stroke(Pastel.Berry, 3);
         c.DrawLine(x - 12, y + 9, x - 12, y + 14, heel);
     }
 
@@ -171,46 +171,46 @@ public sealed class ButtonsPainter : IArtPainter
     {
         using (var disc = Ui.Circle(x, y, 22))
         {
-            Ui.Sticker(c, disc, Ui.Cream, 3, gloss: false, line: Ui.Berry);
+            Ui.Sticker(c, disc, Pastel.Cream, 3, gloss: false, line: Pastel.Berry);
         }
         using var cam = Glyphs.Camera(x, y, 36);
-        Ui.Glyph(c, cam, Ui.Sky, Ui.Hex("4F7FA8"), 1.5f);
+        Ui.Glyph(c, cam, Pastel.Sky, Pastel.Hex("4F7FA8"), 1.5f);
     }
 
-    private static Pic MusicOff()
+    private static Picture MusicOff()
     {
-        var grey = Ui.Hex("CFC6DA");
+        var grey = Pastel.Hex("CFC6DA");
         var pic = ButtonKit.Round(150, grey, ButtonKit.Area(Glyphs.Music));
-        using var slash = Ui.Stroke(Ui.Hex("E2708F"), 11);
-        using var rim = Ui.Stroke(Ui.Hex("9E3D62"), 17);
+        using var slash = Ui.Stroke(Pastel.Hex("E2708F"), 11);
+        using var rim = Ui.Stroke(Pastel.Hex("9E3D62"), 17);
         pic.Canvas.DrawLine(44, 100, 104, 40, rim);
         pic.Canvas.DrawLine(44, 100, 104, 40, slash);
         return pic;
     }
 
     /// <summary>The pause menu: a cream card with a lace rim and a bow on top; the buttons are separate pictures.</summary>
-    private static Pic PausePanel()
+    private static Picture PausePanel()
     {
-        var pic = new Pic(560, 640);
+        var pic = new Picture(560, 640);
         var c = pic.Canvas;
         var r = new SKRect(30, 70, 530, 600);
         using (var body = Ui.RoundRect(r, 60))
         {
             Ui.Shadow(c, body, 12, 14, 90);
-            using (var g = Ui.Vertical(r.Top, r.Bottom, Ui.White, Ui.Cream, Ui.Hex("FCE6EE")))
+            using (var g = Ui.Vertical(r.Top, r.Bottom, Pastel.White, Pastel.Cream, Pastel.Hex("FCE6EE")))
             {
                 c.DrawPath(body, g);
             }
-            using var rim = Ui.Stroke(Ui.Pink, 14);
+            using var rim = Ui.Stroke(Pastel.Pink, 14);
             c.DrawPath(body, rim);
-            using var line = Ui.Stroke(Ui.Line(Ui.Pink), 4);
+            using var line = Ui.Stroke(Ui.Line(Pastel.Pink), 4);
             var outer = r;
             outer.Inflate(7, 7);
             c.DrawRoundRect(outer, 66, 66, line);
             var inner = r;
             inner.Inflate(-7, -7);
             c.DrawRoundRect(inner, 53, 53, line);
-            using var dash = Ui.Stroke(Ui.A(Ui.Pink, 200), 4);
+            using var dash = Ui.Stroke(Ui.A(Pastel.Pink, 200), 4);
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 14f, 10f }, 0);
             inner.Inflate(-18, -18);
             c.DrawRoundRect(inner, 36, 36, dash);
@@ -218,7 +218,7 @@ public sealed class ButtonsPainter : IArtPainter
         // Seats for the music and home buttons, so the card reads as a menu without any words.
         foreach (float x in new[] { 150f, 410f })
         {
-            using var seat = Ui.Fill(Ui.A(Ui.Pink, 60));
+            using var seat = Ui.Fill(Ui.A(Pastel.Pink, 60));
             c.DrawCircle(x, 360, 92, seat);
         }
         var rnd = new Random(31);
@@ -226,10 +226,10 @@ public sealed class ButtonsPainter : IArtPainter
         {
             float x = 80 + (float)rnd.NextDouble() * 400, y = 480 + (float)rnd.NextDouble() * 80;
             using var h = Ui.Heart(x, y, 14 + (float)rnd.NextDouble() * 10);
-            using var hp = Ui.Fill(Ui.A(Ui.Pink, 110));
+            using var hp = Ui.Fill(Ui.A(Pastel.Pink, 110));
             c.DrawPath(h, hp);
         }
-        DrawBow(c, 280, 78, 1.25f, Ui.Rose);
+        DrawBow(c, 280, 78, 1.25f, Pastel.Rose);
         return pic;
     }
 
@@ -260,32 +260,32 @@ public sealed class ButtonsPainter : IArtPainter
         Ui.Sticker(c, knot, Ui.Darker(fill, 0.04f), 3.5f);
     }
 
-    private static Pic Shutter()
+    private static Picture Shutter()
     {
-        var pic = new Pic(180, 180);
+        var pic = new Picture(180, 180);
         var c = pic.Canvas;
         using (var outer = Ui.Circle(90, 86, 76))
         {
-            Ui.Sticker(c, outer, Ui.White, 5, line: Ui.Hex("D46A98"));
+            Ui.Sticker(c, outer, Pastel.White, 5, line: Pastel.Hex("D46A98"));
         }
-        using (var ring = Ui.Stroke(Ui.Pink, 10))
+        using (var ring = Ui.Stroke(Pastel.Pink, 10))
         {
             c.DrawCircle(90, 86, 62, ring);
         }
         using (var inner = Ui.Circle(90, 86, 50))
         {
-            Ui.Sticker(c, inner, Ui.Hex("F58BB6"), 4, shadow: false);
+            Ui.Sticker(c, inner, Pastel.Hex("F58BB6"), 4, shadow: false);
         }
         using var cam = Glyphs.Camera(90, 88, 62);
-        Ui.Glyph(c, cam, Ui.White, Ui.Hex("B0487A"), 3);
+        Ui.Glyph(c, cam, Pastel.White, Pastel.Hex("B0487A"), 3);
         RowsPainter.DrawTwinkle(c, 150, 28, 14, Ui.Lemon);
         return pic;
     }
 
     /// <summary>A cartoon pointing hand whose fingertip is the picture's centre.</summary>
-    private static Pic Hand(bool swipe)
+    private static Picture Hand(bool swipe)
     {
-        var pic = new Pic(240, 240);
+        var pic = new Picture(240, 240);
         var c = pic.Canvas;
         float tx = 120, ty = 120;
         c.Translate(20, 20);
@@ -293,8 +293,8 @@ public sealed class ButtonsPainter : IArtPainter
         ty -= 20;
         if (swipe)
         {
-            using var trail = Ui.Stroke(Ui.A(Ui.White, 230), 7);
-            using var halo = Ui.Stroke(Ui.A(Ui.Hex("D46A98"), 200), 13);
+            using var trail = Ui.Stroke(Ui.A(Pastel.White, 230), 7);
+            using var halo = Ui.Stroke(Ui.A(Pastel.Hex("D46A98"), 200), 13);
             foreach (var paint in new[] { halo, trail })
             {
                 c.DrawArc(new SKRect(28, 44, 172, 140), 205, 130, false, paint);
@@ -306,8 +306,8 @@ public sealed class ButtonsPainter : IArtPainter
         }
         else
         {
-            using var ripple = Ui.Stroke(Ui.A(Ui.White, 235), 6);
-            using var halo = Ui.Stroke(Ui.A(Ui.Hex("D46A98"), 200), 11);
+            using var ripple = Ui.Stroke(Ui.A(Pastel.White, 235), 6);
+            using var halo = Ui.Stroke(Ui.A(Pastel.Hex("D46A98"), 200), 11);
             foreach (var paint in new[] { halo, ripple })
             {
                 c.DrawArc(new SKRect(tx - 30, ty - 30, tx + 30, ty + 30), 150, 120, false, paint);
@@ -318,15 +318,15 @@ public sealed class ButtonsPainter : IArtPainter
         c.Translate(tx, ty);
         c.Scale(0.9f);
         c.RotateDegrees(-22);
-        var skin = Ui.Hex("FFE3D2");
+        var skin = Pastel.Hex("FFE3D2");
         using var finger = Ui.RoundRect(new SKRect(-13, -2, 13, 70), 13);
         using var palm = Ui.RoundRect(new SKRect(-20, 44, 44, 104), 22);
         using var thumb = new SKPath();
         thumb.AddRoundRect(new SKRect(-44, 52, -12, 74), 11, 11);
         var hand = finger.Op(palm, SKPathOp.Union)!;
         var full = hand.Op(thumb, SKPathOp.Union)!;
-        Ui.Sticker(c, full, skin, 4, line: Ui.Hex("C0767F"), lift: 0.5f);
-        using (var crease = Ui.Stroke(Ui.Hex("C0767F"), 3))
+        Ui.Sticker(c, full, skin, 4, line: Pastel.Hex("C0767F"), lift: 0.5f);
+        using (var crease = Ui.Stroke(Pastel.Hex("C0767F"), 3))
         {
             for (int i = 0; i < 3; i++)
             {
@@ -334,12 +334,12 @@ public sealed class ButtonsPainter : IArtPainter
                 c.DrawLine(16, y, 40, y + 2, crease);
             }
         }
-        using (var nail = Ui.Fill(Ui.A(Ui.Hex("FFB7CF"), 230)))
+        using (var nail = Ui.Fill(Ui.A(Pastel.Hex("FFB7CF"), 230)))
         {
             c.DrawRoundRect(new SKRect(-7, 4, 7, 18), 6, 6, nail);
         }
         using var cuff = Ui.RoundRect(new SKRect(-22, 98, 46, 120), 9);
-        Ui.Sticker(c, cuff, Ui.Pink, 4, shadow: false);
+        Ui.Sticker(c, cuff, Pastel.Pink, 4, shadow: false);
         c.Restore();
         full.Dispose();
         hand.Dispose();

@@ -49,48 +49,48 @@ public sealed class EffectsPainter : IArtPainter
     }
 
     /// <summary>A ring and twinkles flying outwards; t runs 0..1 over the effect.</summary>
-    private static Pic TouchSparkle(float t)
+    private static Picture TouchSparkle(float t)
     {
-        var pic = new Pic(128, 128);
+        var pic = new Picture(128, 128);
         var c = pic.Canvas;
         int alpha = (int)(255 * (1 - t * t * 0.8f));
         float ringR = 14 + t * 42;
-        using (var ring = Ui.Stroke(Ui.A(Ui.White, alpha), 6 * (1 - t) + 2))
+        using (var ring = Ui.Stroke(Ui.A(Pastel.White, alpha), 6 * (1 - t) + 2))
         {
             c.DrawCircle(64, 64, ringR, ring);
         }
-        using (var ring2 = Ui.Stroke(Ui.A(Ui.Pink, alpha), 3 * (1 - t) + 1))
+        using (var ring2 = Ui.Stroke(Ui.A(Pastel.Pink, alpha), 3 * (1 - t) + 1))
         {
             c.DrawCircle(64, 64, ringR + 4, ring2);
         }
-        var cols = new[] { Ui.Lemon, Ui.Pink, Ui.Sky, Ui.Lavender, Ui.Mint, Ui.Lemon };
+        var cols = new[] { Ui.Lemon, Pastel.Pink, Pastel.Sky, Pastel.Lavender, Pastel.Mint, Ui.Lemon };
         for (int i = 0; i < 6; i++)
         {
             double a = (i * 60 + 15) * Math.PI / 180;
             float d = 10 + t * 46;
             float r = (i % 2 == 0 ? 11 : 8) * (1 - t * 0.5f);
-            c.SaveLayer(new SKPaint { Color = Ui.A(Ui.White, alpha) });
+            c.SaveLayer(new SKPaint { Color = Ui.A(Pastel.White, alpha) });
             RowsPainter.DrawTwinkle(c, 64 + (float)Math.Cos(a) * d, 64 + (float)Math.Sin(a) * d, r, cols[i]);
             c.Restore();
         }
         if (t < 0.5f)
         {
-            using var core = Ui.Radial(64, 64, 26 * (1 - t), Ui.A(Ui.White, 240), Ui.A(Ui.Lemon, 0));
+            using var core = Ui.Radial(64, 64, 26 * (1 - t), Ui.A(Pastel.White, 240), Ui.A(Ui.Lemon, 0));
             c.DrawCircle(64, 64, 26 * (1 - t), core);
         }
         return pic;
     }
 
     /// <summary>Rays, a burst of stars and hearts and a glow ring; t runs 0..1.</summary>
-    private static Pic StarBurst(float t)
+    private static Picture StarBurst(float t)
     {
-        var pic = new Pic(480, 480);
+        var pic = new Picture(480, 480);
         var c = pic.Canvas;
         float cx = 240, cy = 240;
         float fade = t < 0.6f ? 1 : 1 - (t - 0.6f) / 0.4f;
         int alpha = (int)(255 * Math.Clamp(fade, 0, 1));
         float grow = 1 - (1 - t) * (1 - t);
-        using (var glow = Ui.Radial(cx, cy, 60 + grow * 170, Ui.A(Ui.White, (int)(alpha * 0.8f)), Ui.A(Ui.Pink, (int)(alpha * 0.3f)), Ui.A(Ui.Pink, 0)))
+        using (var glow = Ui.Radial(cx, cy, 60 + grow * 170, Ui.A(Pastel.White, (int)(alpha * 0.8f)), Ui.A(Pastel.Pink, (int)(alpha * 0.3f)), Ui.A(Pastel.Pink, 0)))
         {
             c.DrawCircle(cx, cy, 60 + grow * 170, glow);
         }
@@ -108,13 +108,13 @@ public sealed class EffectsPainter : IArtPainter
                 c.DrawPath(p, ray);
             }
         }
-        using (var ring = Ui.Stroke(Ui.A(Ui.White, alpha), 10 * (1 - t) + 2))
+        using (var ring = Ui.Stroke(Ui.A(Pastel.White, alpha), 10 * (1 - t) + 2))
         {
             c.DrawCircle(cx, cy, 40 + grow * 180, ring);
         }
-        var cols = new[] { Ui.Lemon, Ui.Pink, Ui.Sky, Ui.Lavender, Ui.Mint, Ui.Peach };
+        var cols = new[] { Ui.Lemon, Pastel.Pink, Pastel.Sky, Pastel.Lavender, Pastel.Mint, Pastel.Peach };
         var rnd = new Random(44);
-        c.SaveLayer(new SKPaint { Color = Ui.A(Ui.White, alpha) });
+        c.SaveLayer(new SKPaint { Color = Ui.A(Pastel.White, alpha) });
         for (int i = 0; i < 14; i++)
         {
             double a = (i * 360.0 / 14 + rnd.Next(-10, 10)) * Math.PI / 180;
@@ -136,29 +136,29 @@ public sealed class EffectsPainter : IArtPainter
         return pic;
     }
 
-    private static Pic Particle(bool heart)
+    private static Picture Particle(bool heart)
     {
-        var pic = new Pic(40, 40);
+        var pic = new Picture(40, 40);
         using var p = heart ? Ui.Heart(20, 20, 30) : Ui.SoftStar(20, 21, 16, 8);
-        Ui.Sticker(pic.Canvas, p, heart ? Ui.Rose : Ui.Gold, 2.5f, shadow: false, line: heart ? Ui.Berry : Ui.Hex("C8903A"));
+        Ui.Sticker(pic.Canvas, p, heart ? Pastel.Rose : Pastel.Gold, 2.5f, shadow: false, line: heart ? Pastel.Berry : Pastel.Hex("C8903A"));
         return pic;
     }
 
-    private static Pic Glint()
+    private static Picture Glint()
     {
-        var pic = new Pic(32, 32);
-        using var glow = Ui.Radial(16, 16, 16, Ui.A(Ui.White, 200), Ui.A(Ui.Lemon, 0));
+        var pic = new Picture(32, 32);
+        using var glow = Ui.Radial(16, 16, 16, Ui.A(Pastel.White, 200), Ui.A(Ui.Lemon, 0));
         pic.Canvas.DrawCircle(16, 16, 16, glow);
         using var s = Ui.Sparkle(16, 16, 13);
-        using var f = Ui.Fill(Ui.White);
+        using var f = Ui.Fill(Pastel.White);
         pic.Canvas.DrawPath(s, f);
         return pic;
     }
 
     /// <summary>A flat dye brush tilted so its bristle tip points down-left; the tip sits at (-58, 112) from the centre.</summary>
-    private static Pic DyeBrush()
+    private static Picture DyeBrush()
     {
-        var pic = new Pic(200, 260);
+        var pic = new Picture(200, 260);
         var c = pic.Canvas;
         // Tip in picture pixels: centre (100, 130) + (-58, 112) = (42, 242).
         c.Save();
@@ -166,15 +166,15 @@ public sealed class EffectsPainter : IArtPainter
         c.RotateDegrees(28);
         using (var handle = Ui.RoundRect(new SKRect(-13, -232, 13, -96), 13))
         {
-            Ui.Sticker(c, handle, Ui.Hex("F58BB6"), 4);
+            Ui.Sticker(c, handle, Pastel.Hex("F58BB6"), 4);
         }
-        using (var hole = Ui.Stroke(Ui.Line(Ui.Hex("F58BB6")), 3))
+        using (var hole = Ui.Stroke(Ui.Line(Pastel.Hex("F58BB6")), 3))
         {
             c.DrawCircle(0, -214, 5, hole);
         }
         using (var ferrule = Ui.RoundRect(new SKRect(-24, -102, 24, -62), 6))
         {
-            Ui.Sticker(c, ferrule, Ui.Hex("E6E3F0"), 4, line: Ui.Hex("8C86A8"));
+            Ui.Sticker(c, ferrule, Pastel.Hex("E6E3F0"), 4, line: Pastel.Hex("8C86A8"));
         }
         using (var bristles = new SKPath())
         {
@@ -183,7 +183,7 @@ public sealed class EffectsPainter : IArtPainter
             bristles.LineTo(22, -8);
             bristles.QuadTo(0, 2, -22, -8);
             bristles.Close();
-            Ui.Sticker(c, bristles, Ui.Hex("F7E1C4"), 4, shadow: false, line: Ui.Hex("B89064"));
+            Ui.Sticker(c, bristles, Pastel.Hex("F7E1C4"), 4, shadow: false, line: Pastel.Hex("B89064"));
         }
         using (var dye = new SKPath())
         {
@@ -192,9 +192,9 @@ public sealed class EffectsPainter : IArtPainter
             dye.LineTo(22, -8);
             dye.QuadTo(0, 2, -22, -8);
             dye.Close();
-            Ui.Sticker(c, dye, Ui.Hex("C9B6F2"), 3, shadow: false, gloss: true);
+            Ui.Sticker(c, dye, Pastel.Hex("C9B6F2"), 3, shadow: false, gloss: true);
         }
-        using (var lines = Ui.Stroke(Ui.A(Ui.Hex("B89064"), 140), 2))
+        using (var lines = Ui.Stroke(Ui.A(Pastel.Hex("B89064"), 140), 2))
         {
             for (int i = -2; i <= 2; i++)
             {

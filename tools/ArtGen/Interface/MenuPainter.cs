@@ -46,32 +46,32 @@ public sealed class MenuPainter : IArtPainter
         }
         var salons = new (string Name, SKColor Fill, Action<SKCanvas, float, float, float> Icon, string Use)[]
         {
-            ("发型馆", Ui.Pink, SalonIcons.Hair, "enter the hair salon (进入头发馆)"),
-            ("服装馆", Ui.Lavender, SalonIcons.Clothes, "enter the clothes salon (进入服装馆)"),
-            ("配饰馆", Ui.Mint, SalonIcons.Accessories, "enter the accessories salon (进入配饰馆)"),
-            ("妆容馆", Ui.Peach, SalonIcons.Makeup, "enter the makeup salon (进入妆容馆)"),
-            ("水疗馆", Ui.Sky, SalonIcons.Spa, "enter the face spa (进入水疗馆)"),
+            ("发型馆", Pastel.Pink, SalonIcons.Hair, "enter the hair salon (进入头发馆)"),
+            ("服装馆", Pastel.Lavender, SalonIcons.Clothes, "enter the clothes salon (进入服装馆)"),
+            ("配饰馆", Pastel.Mint, SalonIcons.Accessories, "enter the accessories salon (进入配饰馆)"),
+            ("妆容馆", Pastel.Peach, SalonIcons.Makeup, "enter the makeup salon (进入妆容馆)"),
+            ("水疗馆", Pastel.Sky, SalonIcons.Spa, "enter the face spa (进入水疗馆)"),
         };
         foreach (var s in salons)
         {
             using var p = SalonButton(s.Fill, s.Icon);
             m.Save(ctx, "UI图片/选馆/" + s.Name, p, "salon chooser button: " + s.Use);
         }
-        using (var p = ButtonKit.Round(120, Ui.Lavender, ButtonKit.Area((x, y, s) => Glyphs.Arrow(x, y, s * 0.78f, -1))))
+        using (var p = ButtonKit.Round(120, Pastel.Lavender, ButtonKit.Area((x, y, s) => Glyphs.Arrow(x, y, s * 0.78f, -1))))
         {
             m.Save(ctx, "UI图片/选馆/返回", p, "salon chooser back button (返回主菜单)");
         }
-        using (var p = PhotoFrame(500, 900, 432, 768, 34, Ui.Pink))
+        using (var p = PhotoFrame(500, 900, 432, 768, 34, Pastel.Pink))
         {
             m.Save(ctx, "截图资源/UI/预览框", p, "photo studio preview frame (showBg); the photo \"show\" is 432x768 inside it",
                 WindowNote(500, 900, 432, 768));
         }
-        using (var p = PhotoFrame(216, 380, 180, 320, 12, Ui.Lavender))
+        using (var p = PhotoFrame(216, 380, 180, 320, 12, Pastel.Lavender))
         {
             m.Save(ctx, "UI图片/相册/格子框", p, "gallery cell frame (template UI/截图展示格子); child mask/showImage is 180x320 inside it",
                 WindowNote(216, 380, 180, 320));
         }
-        using (var p = PhotoFrame(620, 1080, 540, 960, 30, Ui.Pink))
+        using (var p = PhotoFrame(620, 1080, 540, 960, 30, Pastel.Pink))
         {
             m.Save(ctx, "UI图片/相册/放大框", p, "gallery enlarged view frame (secondShow); secondShowImage is 540x960 inside it",
                 WindowNote(620, 1080, 540, 960));
@@ -89,12 +89,12 @@ public sealed class MenuPainter : IArtPainter
     }
 
     /// <summary>The title logo, also used by the opening animation frames.</summary>
-    internal static Pic Logo()
+    internal static Picture Logo()
     {
-        var pic = new Pic(640, 300);
+        var pic = new Picture(640, 300);
         var c = pic.Canvas;
         using var face = Ui.Bold();
-        DrawWord(c, face, "Makeover", 320, 134, 94, Ui.Hex("F77FB0"), Ui.Hex("FFC2DC"));
+        DrawWord(c, face, "Makeover", 320, 134, 94, Pastel.Hex("F77FB0"), Pastel.Hex("FFC2DC"));
         // A ribbon banner carries the second word.
         using (var ribbon = new SKPath())
         {
@@ -113,17 +113,17 @@ public sealed class MenuPainter : IArtPainter
                 tail.LineTo(x + side * 74, 250);
                 tail.LineTo(x + side * 4, 258);
                 tail.Close();
-                Ui.Sticker(c, tail, Ui.Hex("B79BEA"), 4, gloss: false);
+                Ui.Sticker(c, tail, Pastel.Hex("B79BEA"), 4, gloss: false);
             }
-            Ui.Sticker(c, ribbon, Ui.Lavender, 4);
+            Ui.Sticker(c, ribbon, Pastel.Lavender, 4);
         }
-        DrawWord(c, face, "Atelier", 320, 236, 60, Ui.White, Ui.White, Ui.Hex("7B5BB8"));
+        DrawWord(c, face, "Atelier", 320, 236, 60, Pastel.White, Pastel.White, Pastel.Hex("7B5BB8"));
         RowsPainter.DrawTwinkle(c, 44, 60, 26, Ui.Lemon);
         RowsPainter.DrawTwinkle(c, 600, 44, 20, Ui.Lemon);
-        RowsPainter.DrawTwinkle(c, 596, 128, 12, Ui.White);
+        RowsPainter.DrawTwinkle(c, 596, 128, 12, Pastel.White);
         using (var heart = Ui.Heart(34, 150, 34))
         {
-            Ui.Sticker(c, heart, Ui.Rose, 3.5f);
+            Ui.Sticker(c, heart, Pastel.Rose, 3.5f);
         }
         return pic;
     }
@@ -136,13 +136,13 @@ public sealed class MenuPainter : IArtPainter
         float w = font.MeasureText(text);
         using var path = font.GetTextPath(text, new SKPoint(cx - w / 2, baseline));
         var b = path.Bounds;
-        var dark = rim ?? Ui.Hex("A23C70");
+        var dark = rim ?? Pastel.Hex("A23C70");
         Ui.Shadow(c, path, 6, 5, 90);
         using (var s1 = Ui.Stroke(dark, size * 0.22f))
         {
             c.DrawPath(path, s1);
         }
-        using (var s2 = Ui.Stroke(rim == null ? Ui.White : Ui.Lighter(dark, 0.15f), size * 0.1f))
+        using (var s2 = Ui.Stroke(rim == null ? Pastel.White : Ui.Lighter(dark, 0.15f), size * 0.1f))
         {
             c.DrawPath(path, s2);
         }
@@ -152,43 +152,43 @@ public sealed class MenuPainter : IArtPainter
         }
         c.Save();
         c.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var gloss = Ui.Vertical(b.Top, b.MidY, Ui.A(Ui.White, 170), Ui.A(Ui.White, 20)))
+        using (var gloss = Ui.Vertical(b.Top, b.MidY, Ui.A(Pastel.White, 170), Ui.A(Pastel.White, 20)))
         {
             c.DrawRect(new SKRect(b.Left, b.Top, b.Right, b.Top + b.Height * 0.42f), gloss);
         }
         c.Restore();
     }
 
-    private static Pic BeginButton()
+    private static Picture BeginButton()
     {
-        var pic = ButtonKit.Pill(320, 140, Ui.Hex("F57FB0"), ButtonKit.Area((x, y, s) => Glyphs.Play(x, y, s * 0.8f)));
+        var pic = ButtonKit.Pill(320, 140, Pastel.Hex("F57FB0"), ButtonKit.Area((x, y, s) => Glyphs.Play(x, y, s * 0.8f)));
         RowsPainter.DrawTwinkle(pic.Canvas, 40, 30, 18, Ui.Lemon);
         RowsPainter.DrawTwinkle(pic.Canvas, 284, 104, 13, Ui.Lemon);
         using (var h = Ui.Heart(270, 34, 26))
         {
-            Ui.Sticker(pic.Canvas, h, Ui.White, 3, shadow: false, line: Ui.Berry);
+            Ui.Sticker(pic.Canvas, h, Pastel.White, 3, shadow: false, line: Pastel.Berry);
         }
         return pic;
     }
 
-    private static Pic Podium()
+    private static Picture Podium()
     {
-        var pic = new Pic(340, 150);
+        var pic = new Picture(340, 150);
         var c = pic.Canvas;
         using (var side = Ui.RoundRect(new SKRect(20, 50, 320, 122), 36))
         {
-            Ui.Sticker(c, side, Ui.Hex("F2A6C6"), 4, gloss: false);
+            Ui.Sticker(c, side, Pastel.Hex("F2A6C6"), 4, gloss: false);
         }
         using (var top = Ui.Ellipse(170, 58, 150, 40))
         {
-            Ui.Sticker(c, top, Ui.PinkLight, 4, shadow: false);
+            Ui.Sticker(c, top, Pastel.PinkLight, 4, shadow: false);
         }
-        using (var rim = Ui.Stroke(Ui.A(Ui.White, 200), 4))
+        using (var rim = Ui.Stroke(Ui.A(Pastel.White, 200), 4))
         {
             rim.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
             c.DrawOval(new SKRect(40, 30, 300, 86), rim);
         }
-        using var dot = Ui.Fill(Ui.A(Ui.White, 200));
+        using var dot = Ui.Fill(Ui.A(Pastel.White, 200));
         for (int i = 0; i < 9; i++)
         {
             c.DrawCircle(50 + i * 30, 104, 5, dot);
@@ -196,41 +196,41 @@ public sealed class MenuPainter : IArtPainter
         return pic;
     }
 
-    private static Pic Arch()
+    private static Picture Arch()
     {
-        var pic = new Pic(340, 720);
+        var pic = new Picture(340, 720);
         var c = pic.Canvas;
         using var outer = new SKPath();
         outer.AddRoundRect(new SKRect(20, 20, 320, 700), 150, 150);
         using var inner = new SKPath();
         inner.AddRoundRect(new SKRect(44, 44, 296, 690), 126, 126);
-        using (var fillInner = Ui.Vertical(44, 690, Ui.A(Ui.White, 150), Ui.A(Ui.Cream, 90)))
+        using (var fillInner = Ui.Vertical(44, 690, Ui.A(Pastel.White, 150), Ui.A(Pastel.Cream, 90)))
         {
             c.DrawPath(inner, fillInner);
         }
         using var ring = outer.Op(inner, SKPathOp.Difference)!;
-        Ui.Sticker(c, ring, Ui.Pink, 4);
+        Ui.Sticker(c, ring, Pastel.Pink, 4);
         var rnd = new Random(5);
         for (int i = 0; i < 14; i++)
         {
             double a = Math.PI + i / 13.0 * Math.PI;
             float x = 170 + (float)Math.Cos(a) * 138, y = 170 + (float)Math.Sin(a) * 138;
             using var h = Ui.Heart(x, y, 14);
-            Ui.Sticker(c, h, i % 2 == 0 ? Ui.White : Ui.Lemon, 2, gloss: false, shadow: false, line: Ui.Berry);
+            Ui.Sticker(c, h, i % 2 == 0 ? Pastel.White : Ui.Lemon, 2, gloss: false, shadow: false, line: Pastel.Berry);
         }
         _ = rnd;
         return pic;
     }
 
-    private static Pic Cover()
+    private static Picture Cover()
     {
-        var pic = new Pic(720, 1280);
+        var pic = new Picture(720, 1280);
         var c = pic.Canvas;
-        using (var g = Ui.Vertical(0, 1280, Ui.Hex("FDE3EE"), Ui.Hex("EADFFB"), Ui.Hex("FFF1E4")))
+        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FDE3EE"), Pastel.Hex("EADFFB"), Pastel.Hex("FFF1E4")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
-        using (var glow = Ui.Radial(360, 600, 360, Ui.A(Ui.White, 220), Ui.A(Ui.White, 0)))
+        using (var glow = Ui.Radial(360, 600, 360, Ui.A(Pastel.White, 220), Ui.A(Pastel.White, 0)))
         {
             c.DrawCircle(360, 600, 360, glow);
         }
@@ -239,7 +239,7 @@ public sealed class MenuPainter : IArtPainter
         {
             float x = (float)rnd.NextDouble() * 720, y = (float)rnd.NextDouble() * 1280;
             float s = 10 + (float)rnd.NextDouble() * 18;
-            var col = new[] { Ui.Pink, Ui.Lavender, Ui.Mint, Ui.Sky, Ui.Peach }[i % 5];
+            var col = new[] { Pastel.Pink, Pastel.Lavender, Pastel.Mint, Pastel.Sky, Pastel.Peach }[i % 5];
             if (i % 3 == 0)
             {
                 RowsPainter.DrawTwinkle(c, x, y, s * 0.8f, Ui.Lemon);
@@ -253,23 +253,23 @@ public sealed class MenuPainter : IArtPainter
         }
         using (var big = Ui.Heart(360, 600, 220))
         {
-            Ui.Sticker(c, big, Ui.Hex("F79AC0"), 6);
+            Ui.Sticker(c, big, Pastel.Hex("F79AC0"), 6);
         }
         RowsPainter.DrawTwinkle(c, 450, 500, 34, Ui.Lemon);
-        RowsPainter.DrawTwinkle(c, 270, 690, 22, Ui.White);
+        RowsPainter.DrawTwinkle(c, 270, 690, 22, Pastel.White);
         return pic;
     }
 
-    private static Pic TapPrompt()
+    private static Picture TapPrompt()
     {
-        var pic = new Pic(380, 150);
+        var pic = new Picture(380, 150);
         var c = pic.Canvas;
         var r = new SKRect(20, 20, 360, 124);
         using (var body = Ui.RoundRect(r, 52))
         {
-            Ui.Sticker(c, body, Ui.White, 5, line: Ui.Hex("E27BA8"));
+            Ui.Sticker(c, body, Pastel.White, 5, line: Pastel.Hex("E27BA8"));
         }
-        using (var dash = Ui.Stroke(Ui.Pink, 4))
+        using (var dash = Ui.Stroke(Pastel.Pink, 4))
         {
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 8f }, 0);
             var inner = r;
@@ -277,11 +277,11 @@ public sealed class MenuPainter : IArtPainter
             c.DrawRoundRect(inner, 42, 42, dash);
         }
         // A finger tapping on a glowing dot, with ripples: says "tap" without words.
-        using (var glow = Ui.Radial(150, 70, 34, Ui.A(Ui.Gold, 255), Ui.A(Ui.Gold, 0)))
+        using (var glow = Ui.Radial(150, 70, 34, Ui.A(Pastel.Gold, 255), Ui.A(Pastel.Gold, 0)))
         {
             c.DrawCircle(150, 70, 34, glow);
         }
-        using (var ripple = Ui.Stroke(Ui.Rose, 5))
+        using (var ripple = Ui.Stroke(Pastel.Rose, 5))
         {
             c.DrawArc(new SKRect(118, 38, 182, 102), 200, 140, false, ripple);
             c.DrawArc(new SKRect(102, 22, 198, 118), 210, 120, false, ripple);
@@ -293,13 +293,13 @@ public sealed class MenuPainter : IArtPainter
         using (var palm = Ui.RoundRect(new SKRect(-14, 30, 30, 62), 14))
         {
             var hand = finger.Op(palm, SKPathOp.Union)!;
-            Ui.Sticker(c, hand, Ui.Hex("FFE3D2"), 3.5f, line: Ui.Hex("C0767F"), shadow: false);
+            Ui.Sticker(c, hand, Pastel.Hex("FFE3D2"), 3.5f, line: Pastel.Hex("C0767F"), shadow: false);
             hand.Dispose();
         }
         c.Restore();
         using (var play = Glyphs.Play(270, 72, 62))
         {
-            Ui.Sticker(c, play, Ui.Hex("F57FB0"), 4, shadow: false);
+            Ui.Sticker(c, play, Pastel.Hex("F57FB0"), 4, shadow: false);
         }
         RowsPainter.DrawTwinkle(c, 330, 34, 14, Ui.Lemon);
         RowsPainter.DrawTwinkle(c, 46, 110, 11, Ui.Lemon);
@@ -307,15 +307,15 @@ public sealed class MenuPainter : IArtPainter
     }
 
     /// <summary>The salon wheel: a flower of alternating pastel petals with a hub; seats marked by soft rings.</summary>
-    private static Pic Wheel()
+    private static Picture Wheel()
     {
-        var pic = new Pic(720, 720);
+        var pic = new Picture(720, 720);
         var c = pic.Canvas;
         float cx = 360, cy = 360;
-        var cols = new[] { Ui.Pink, Ui.Lavender, Ui.Mint, Ui.Peach, Ui.Sky };
+        var cols = new[] { Pastel.Pink, Pastel.Lavender, Pastel.Mint, Pastel.Peach, Pastel.Sky };
         using (var back = Ui.Circle(cx, cy, 330))
         {
-            Ui.Sticker(c, back, Ui.Cream, 5, gloss: false, line: Ui.Line(Ui.Pink));
+            Ui.Sticker(c, back, Pastel.Cream, 5, gloss: false, line: Ui.Line(Pastel.Pink));
         }
         for (int i = 0; i < 10; i++)
         {
@@ -327,7 +327,7 @@ public sealed class MenuPainter : IArtPainter
             using var f = Ui.Radial(cx, cy, 312, Ui.Lighter(cols[i % 5], 0.7f), cols[i % 5]);
             c.DrawPath(wedge, f);
         }
-        using (var spokes = Ui.Stroke(Ui.A(Ui.White, 220), 5))
+        using (var spokes = Ui.Stroke(Ui.A(Pastel.White, 220), 5))
         {
             for (int i = 0; i < 10; i++)
             {
@@ -342,12 +342,12 @@ public sealed class MenuPainter : IArtPainter
                 double a = i * Math.PI * 2 / 40;
                 scallop.AddCircle(cx + (float)Math.Cos(a) * 322, cy + (float)Math.Sin(a) * 322, 17);
             }
-            using var sf = Ui.Fill(Ui.White);
+            using var sf = Ui.Fill(Pastel.White);
             c.DrawPath(scallop, sf);
-            using var ss = Ui.Stroke(Ui.Line(Ui.Pink), 3);
+            using var ss = Ui.Stroke(Ui.Line(Pastel.Pink), 3);
             c.DrawPath(scallop, ss);
         }
-        using (var seat = Ui.Fill(Ui.A(Ui.White, 150)))
+        using (var seat = Ui.Fill(Ui.A(Pastel.White, 150)))
         {
             for (int i = -2; i <= 2; i++)
             {
@@ -357,18 +357,18 @@ public sealed class MenuPainter : IArtPainter
         }
         using (var hub = Ui.Circle(cx, cy, 86))
         {
-            Ui.Sticker(c, hub, Ui.Hex("F79AC0"), 5);
+            Ui.Sticker(c, hub, Pastel.Hex("F79AC0"), 5);
         }
         using (var heart = Ui.Heart(cx, cy + 4, 84))
         {
-            Ui.Sticker(c, heart, Ui.White, 4, shadow: false, line: Ui.Berry);
+            Ui.Sticker(c, heart, Pastel.White, 4, shadow: false, line: Pastel.Berry);
         }
         return pic;
     }
 
-    private static Pic SalonButton(SKColor fill, Action<SKCanvas, float, float, float> icon)
+    private static Picture SalonButton(SKColor fill, Action<SKCanvas, float, float, float> icon)
     {
-        var pic = new Pic(180, 180);
+        var pic = new Picture(180, 180);
         var c = pic.Canvas;
         using (var disc = Ui.Circle(90, 86, 76))
         {
@@ -376,7 +376,7 @@ public sealed class MenuPainter : IArtPainter
         }
         using (var face = Ui.Circle(90, 86, 60))
         {
-            using var f = Ui.Vertical(26, 146, Ui.White, Ui.Lighter(fill, 0.7f));
+            using var f = Ui.Vertical(26, 146, Pastel.White, Ui.Lighter(fill, 0.7f));
             c.DrawPath(face, f);
             using var s = Ui.Stroke(Ui.A(Ui.Line(fill), 120), 3);
             c.DrawPath(face, s);
@@ -394,9 +394,9 @@ public sealed class MenuPainter : IArtPainter
     }
 
     /// <summary>A polaroid-like frame with a transparent window for the photo and a strip of tape at the top.</summary>
-    private static Pic PhotoFrame(int w, int h, int ww, int wh, float tape, SKColor accent)
+    private static Picture PhotoFrame(int w, int h, int ww, int wh, float tape, SKColor accent)
     {
-        var pic = new Pic(w, h);
+        var pic = new Picture(w, h);
         var c = pic.Canvas;
         float mx = (w - ww) / 2f;
         var outer = new SKRect(6, 6, w - 6, h - 8);
@@ -406,7 +406,7 @@ public sealed class MenuPainter : IArtPainter
         using var hole = Ui.RoundRect(window, radius * 0.5f);
         using var frame = body.Op(hole, SKPathOp.Difference)!;
         Ui.Shadow(c, frame, Math.Max(3, w * 0.015f), Math.Max(3, w * 0.015f), 80);
-        using (var g = Ui.Vertical(outer.Top, outer.Bottom, Ui.White, Ui.Cream))
+        using (var g = Ui.Vertical(outer.Top, outer.Bottom, Pastel.White, Pastel.Cream))
         {
             c.DrawPath(frame, g);
         }
@@ -435,7 +435,7 @@ public sealed class MenuPainter : IArtPainter
         {
             var tr = new SKRect(-tape * 2.4f, -tape * 0.45f, tape * 2.4f, tape * 0.55f);
             c.DrawRect(tr, tp);
-            using var ts = Ui.Stroke(Ui.A(Ui.White, 140), 2);
+            using var ts = Ui.Stroke(Ui.A(Pastel.White, 140), 2);
             for (float x = tr.Left + 6; x < tr.Right; x += tape * 0.5f)
             {
                 c.DrawLine(x, tr.Top, x + tape * 0.3f, tr.Bottom, ts);
@@ -445,23 +445,23 @@ public sealed class MenuPainter : IArtPainter
         return pic;
     }
 
-    private static Pic PromoFrame()
+    private static Picture PromoFrame()
     {
-        var pic = new Pic(200, 200);
+        var pic = new Picture(200, 200);
         var c = pic.Canvas;
         using var outer = Ui.RoundRect(new SKRect(12, 12, 188, 188), 36);
         using var hole = Ui.RoundRect(new SKRect(25, 25, 175, 175), 26);
         using var ring = outer.Op(hole, SKPathOp.Difference)!;
-        Ui.Sticker(c, ring, Ui.Hex("FFC46B"), 4);
-        using (var inner = Ui.Stroke(Ui.A(Ui.White, 200), 2.5f))
+        Ui.Sticker(c, ring, Pastel.Hex("FFC46B"), 4);
+        using (var inner = Ui.Stroke(Ui.A(Pastel.White, 200), 2.5f))
         {
             c.DrawRoundRect(new SKRect(19, 19, 181, 181), 31, 31, inner);
         }
         using (var star = Ui.SoftStar(170, 28, 26, 12))
         {
-            Ui.Sticker(c, star, Ui.Rose, 3.5f);
+            Ui.Sticker(c, star, Pastel.Rose, 3.5f);
         }
-        RowsPainter.DrawTwinkle(c, 26, 176, 12, Ui.White);
+        RowsPainter.DrawTwinkle(c, 26, 176, 12, Pastel.White);
         return pic;
     }
 }

@@ -64,9 +64,9 @@ public sealed class OpeningPainter : IArtPainter
     private static float Ease(float t) => 1 - (1 - t) * (1 - t) * (1 - t);
 
     /// <summary>Stage curtains drawn back by open (0 closed, 1 open) with a small sway for the idle loop.</summary>
-    private static Pic Curtains(float open, float sway)
+    private static Picture Curtains(float open, float sway)
     {
-        var pic = new Pic(720, 1280);
+        var pic = new Picture(720, 1280);
         var c = pic.Canvas;
         float half = 360 * (1 - open) + 120 * open;
         foreach (int side in new[] { -1, 1 })
@@ -82,11 +82,11 @@ public sealed class OpeningPainter : IArtPainter
             drape.CubicTo(waist, tie + 200, edge + side * 20 * open, 1100, edge + side * 30 * open, 1280);
             drape.LineTo(x0, 1280);
             drape.Close();
-            Ui.Sticker(c, drape, Ui.Hex("F27FAE"), 4, gloss: false);
+            Ui.Sticker(c, drape, Pastel.Hex("F27FAE"), 4, gloss: false);
             c.Save();
             c.ClipPath(drape, SKClipOperation.Intersect, true);
-            using var fold = Ui.Stroke(Ui.A(Ui.Berry, 70), 6);
-            using var light = Ui.Stroke(Ui.A(Ui.White, 60), 10);
+            using var fold = Ui.Stroke(Ui.A(Pastel.Berry, 70), 6);
+            using var light = Ui.Stroke(Ui.A(Pastel.White, 60), 10);
             float width = Math.Abs(edge - x0);
             for (int k = 1; k < 5; k++)
             {
@@ -94,15 +94,15 @@ public sealed class OpeningPainter : IArtPainter
                 c.DrawLine(fx, 0, fx + (waist - edge) * k / 5f, 1280, fold);
                 c.DrawLine(fx + side * width / 10f, 0, fx + side * width / 10f + (waist - edge) * k / 5f, 1280, light);
             }
-            using var hem = Ui.Fill(Ui.Gold);
+            using var hem = Ui.Fill(Pastel.Gold);
             c.DrawRect(0, 1240, 720, 40, hem);
             c.Restore();
             if (open > 0.5f)
             {
                 using var rope = Ui.RoundRect(new SKRect(waist - 34, tie - 12, waist + 34, tie + 12), 12);
-                Ui.Sticker(c, rope, Ui.Gold, 3, line: Ui.Hex("B8862A"));
+                Ui.Sticker(c, rope, Pastel.Gold, 3, line: Pastel.Hex("B8862A"));
                 using var tassel = Ui.Circle(waist + side * 10, tie + 36, 14);
-                Ui.Sticker(c, tassel, Ui.Hex("FFC13D"), 3, line: Ui.Hex("B8862A"), shadow: false);
+                Ui.Sticker(c, tassel, Pastel.Hex("FFC13D"), 3, line: Pastel.Hex("B8862A"), shadow: false);
             }
         }
         // The valance stays in place across the top.
@@ -115,9 +115,9 @@ public sealed class OpeningPainter : IArtPainter
             sw.LineTo(x + 90, 80);
             sw.QuadTo(x + 45, 140 + sway * 4, x, 80);
             sw.Close();
-            Ui.Sticker(c, sw, Ui.Hex("F49BC0"), 3, gloss: false);
+            Ui.Sticker(c, sw, Pastel.Hex("F49BC0"), 3, gloss: false);
         }
-        using var fringe = Ui.Fill(Ui.Gold);
+        using var fringe = Ui.Fill(Pastel.Gold);
         for (int i = 0; i < 8; i++)
         {
             c.DrawCircle(i * 90 + 45, 112 + sway * 4, 9, fringe);
@@ -126,9 +126,9 @@ public sealed class OpeningPainter : IArtPainter
     }
 
     /// <summary>Comb, brush, lipstick, mirror and bottle around the centre; arrive runs 0..1, phase 0..1 for the bob.</summary>
-    private static Pic Tools(float arrive, float phase)
+    private static Picture Tools(float arrive, float phase)
     {
-        var pic = new Pic(720, 720);
+        var pic = new Picture(720, 720);
         var c = pic.Canvas;
         var seats = new (float X, float Y, float Rot, Action<SKCanvas> Draw)[]
         {
@@ -170,49 +170,49 @@ public sealed class OpeningPainter : IArtPainter
     private static void DrawMirror(SKCanvas c)
     {
         using var handle = Ui.RoundRect(new SKRect(-12, 40, 12, 120), 10);
-        Ui.Sticker(c, handle, Ui.Pink, 4);
+        Ui.Sticker(c, handle, Pastel.Pink, 4);
         using var frame = Ui.Ellipse(0, 0, 62, 70);
-        Ui.Sticker(c, frame, Ui.Gold, 4, line: Ui.Hex("B8862A"));
-        using var glass = Ui.Vertical(-56, 56, Ui.Hex("E4F4FF"), Ui.Hex("BFE0F7"));
+        Ui.Sticker(c, frame, Pastel.Gold, 4, line: Pastel.Hex("B8862A"));
+        using var glass = Ui.Vertical(-56, 56, Pastel.Hex("E4F4FF"), Pastel.Hex("BFE0F7"));
         c.DrawOval(new SKRect(-48, -56, 48, 56), glass);
-        using var shine = Ui.Stroke(Ui.A(Ui.White, 220), 8);
+        using var shine = Ui.Stroke(Ui.A(Pastel.White, 220), 8);
         c.DrawArc(new SKRect(-36, -44, 36, 44), 200, 50, false, shine);
         using var heart = Ui.Heart(0, 0, 34);
-        using var hf = Ui.Fill(Ui.A(Ui.Pink, 200));
+        using var hf = Ui.Fill(Ui.A(Pastel.Pink, 200));
         c.DrawPath(heart, hf);
     }
 
     private static void DrawBrush(SKCanvas c)
     {
         using var handle = Ui.RoundRect(new SKRect(-10, -10, 10, 120), 10);
-        Ui.Sticker(c, handle, Ui.Lavender, 4);
+        Ui.Sticker(c, handle, Pastel.Lavender, 4);
         using var ferrule = Ui.RoundRect(new SKRect(-14, -30, 14, 0), 5);
-        Ui.Sticker(c, ferrule, Ui.Gold, 3.5f, line: Ui.Hex("B8862A"), shadow: false);
+        Ui.Sticker(c, ferrule, Pastel.Gold, 3.5f, line: Pastel.Hex("B8862A"), shadow: false);
         using var tuft = new SKPath();
         tuft.MoveTo(-14, -28);
         tuft.CubicTo(-34, -60, -12, -100, 0, -108);
         tuft.CubicTo(12, -100, 34, -60, 14, -28);
         tuft.Close();
-        Ui.Sticker(c, tuft, Ui.Hex("FFB7CF"), 4, shadow: false);
+        Ui.Sticker(c, tuft, Pastel.Hex("FFB7CF"), 4, shadow: false);
     }
 
     private static void DrawBottle(SKCanvas c)
     {
         using var body = Ui.RoundRect(new SKRect(-40, -30, 40, 60), 26);
-        Ui.Sticker(c, body, Ui.Mint, 4);
+        Ui.Sticker(c, body, Pastel.Mint, 4);
         using var neck = Ui.RoundRect(new SKRect(-14, -56, 14, -26), 6);
-        Ui.Sticker(c, neck, Ui.White, 3.5f, shadow: false);
+        Ui.Sticker(c, neck, Pastel.White, 3.5f, shadow: false);
         using var cap = Ui.RoundRect(new SKRect(-20, -76, 20, -52), 8);
-        Ui.Sticker(c, cap, Ui.Rose, 3.5f, shadow: false);
+        Ui.Sticker(c, cap, Pastel.Rose, 3.5f, shadow: false);
         using var heart = Ui.Heart(0, 16, 40);
-        using var hf = Ui.Fill(Ui.A(Ui.White, 220));
+        using var hf = Ui.Fill(Ui.A(Pastel.White, 220));
         c.DrawPath(heart, hf);
     }
 
     /// <summary>The logo scaled about its centre, with a diagonal shine at sweep (0..1) and a ring of twinkles.</summary>
-    private static Pic LogoFrame(Pic logo, float scale, float sweep, int seed)
+    private static Picture LogoFrame(Picture logo, float scale, float sweep, int seed)
     {
-        var pic = new Pic(700, 360);
+        var pic = new Picture(700, 360);
         var c = pic.Canvas;
         using var img = SKImage.FromBitmap(logo.Bitmap);
         float w = logo.W * scale, h = logo.H * scale;
@@ -229,7 +229,7 @@ public sealed class OpeningPainter : IArtPainter
                 IsAntialias = true,
                 BlendMode = SKBlendMode.SrcIn,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(sx - 60, 0), new SKPoint(sx + 60, 0),
-                    new[] { Ui.A(Ui.White, 0), Ui.A(Ui.White, 150), Ui.A(Ui.White, 0) }, null, SKShaderTileMode.Clamp),
+                    new[] { Ui.A(Pastel.White, 0), Ui.A(Pastel.White, 150), Ui.A(Pastel.White, 0) }, null, SKShaderTileMode.Clamp),
             };
             c.DrawRect(dest, band);
             c.Restore();

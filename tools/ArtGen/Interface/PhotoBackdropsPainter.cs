@@ -23,7 +23,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         };
         foreach (var s in scenes)
         {
-            using var full = new Pic(Scenery.W, Scenery.H);
+            using var full = new Picture(Scenery.W, Scenery.H);
             s.Paint(full.Canvas);
             m.Save(ctx, "截图资源/" + s.Name, full, "photo background " + s.Gloss + " (720x1280, behind the girl)");
             using var thumb = Thumbnail(full, s.Focus);
@@ -33,9 +33,9 @@ public sealed class PhotoBackdropsPainter : IArtPainter
     }
 
     /// <summary>A rounded 112 px crop of the scene around its most telling spot, at 22% scale.</summary>
-    private static Pic Thumbnail(Pic full, SKPoint focus)
+    private static Picture Thumbnail(Picture full, SKPoint focus)
     {
-        var pic = new Pic(112, 112);
+        var pic = new Picture(112, 112);
         var c = pic.Canvas;
         const float scale = 0.22f;
         float left = Math.Clamp(focus.X * scale - 56, 0, Scenery.W * scale - 112);
@@ -64,7 +64,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void Primrose(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 900, Ui.Hex("A9D8F5"), Ui.Hex("E4F3FC"), Ui.Hex("FFF6E0")))
+        using (var g = Ui.Vertical(0, 900, Pastel.Hex("A9D8F5"), Pastel.Hex("E4F3FC"), Pastel.Hex("FFF6E0")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -74,11 +74,11 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         }
         using (var disc = Ui.Circle(600, 170, 60))
         {
-            Ui.Sticker(c, disc, Ui.Hex("FFE27A"), 3, shadow: false, line: Ui.Hex("E0A93A"));
+            Ui.Sticker(c, disc, Pastel.Hex("FFE27A"), 3, shadow: false, line: Pastel.Hex("E0A93A"));
         }
         Scenery.Cloud(c, 140, 200, 130);
         Scenery.Cloud(c, 420, 330, 90);
-        var hills = new[] { (760f, Ui.Hex("CDEFC4")), (860f, Ui.Hex("B5E6B0")), (980f, Ui.Hex("9EDB9E")) };
+        var hills = new[] { (760f, Pastel.Hex("CDEFC4")), (860f, Pastel.Hex("B5E6B0")), (980f, Pastel.Hex("9EDB9E")) };
         int k = 0;
         foreach (var (y, col) in hills)
         {
@@ -93,7 +93,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             k++;
         }
         // A blossom branch across the top-left corner.
-        using (var branch = Ui.Stroke(Ui.Hex("9B6A4E"), 10))
+        using (var branch = Ui.Stroke(Pastel.Hex("9B6A4E"), 10))
         {
             using var bp = new SKPath();
             bp.MoveTo(-10, 60);
@@ -102,10 +102,10 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         }
         foreach (var (x, y) in new[] { (40f, 70f), (100f, 92f), (160f, 76f), (220f, 44f), (70f, 40f), (190f, 110f) })
         {
-            Flower(c, x, y, 22, Ui.Hex("FFC4D8"), Ui.Hex("F57FA6"));
+            Flower(c, x, y, 22, Pastel.Hex("FFC4D8"), Pastel.Hex("F57FA6"));
         }
         var rnd = new Random(51);
-        var petals = new[] { Ui.Hex("FFE680"), Ui.Hex("FFB3CF"), Ui.Hex("E9D7FF"), Ui.White };
+        var petals = new[] { Pastel.Hex("FFE680"), Pastel.Hex("FFB3CF"), Pastel.Hex("E9D7FF"), Pastel.White };
         for (int i = 0; i < 46; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = 940 + (float)rnd.NextDouble() * 320;
@@ -114,13 +114,13 @@ public sealed class PhotoBackdropsPainter : IArtPainter
                 continue;
             }
             float r = 14 + (float)rnd.NextDouble() * 14 + (y - 940) * 0.04f;
-            using var stem = Ui.Stroke(Ui.Hex("5FA878"), 4);
+            using var stem = Ui.Stroke(Pastel.Hex("5FA878"), 4);
             c.DrawLine(x, y, x, y + r * 1.6f, stem);
-            Flower(c, x, y, r, petals[i % petals.Length], Ui.Hex("F5A623"));
+            Flower(c, x, y, r, petals[i % petals.Length], Pastel.Hex("F5A623"));
         }
         for (int i = 0; i < 4; i++)
         {
-            Butterfly(c, 80 + i * 190 + rnd.Next(-30, 30), 480 + rnd.Next(-120, 200), i % 2 == 0 ? Ui.Pink : Ui.Lavender);
+            Butterfly(c, 80 + i * 190 + rnd.Next(-30, 30), 480 + rnd.Next(-120, 200), i % 2 == 0 ? Pastel.Pink : Pastel.Lavender);
         }
     }
 
@@ -139,12 +139,12 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void StarrySky(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Ui.Hex("3E2F7A"), Ui.Hex("7B5BB8"), Ui.Hex("D99AD0"), Ui.Hex("FFC9DC")))
+        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("3E2F7A"), Pastel.Hex("7B5BB8"), Pastel.Hex("D99AD0"), Pastel.Hex("FFC9DC")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         var rnd = new Random(61);
-        using (var dot = Ui.Fill(Ui.A(Ui.White, 200)))
+        using (var dot = Ui.Fill(Ui.A(Pastel.White, 200)))
         {
             for (int i = 0; i < 160; i++)
             {
@@ -163,18 +163,18 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         using (var bite = Ui.Circle(575, 215, 80))
         using (var crescent = moon.Op(bite, SKPathOp.Difference)!)
         {
-            Ui.Sticker(c, crescent, Ui.Hex("FFF1A8"), 4, line: Ui.Hex("D9A53A"));
+            Ui.Sticker(c, crescent, Pastel.Hex("FFF1A8"), 4, line: Pastel.Hex("D9A53A"));
         }
-        using (var trail = Ui.Vertical(0, 1, Ui.White, Ui.White))
+        using (var trail = Ui.Vertical(0, 1, Pastel.White, Pastel.White))
         {
-            using var tp = Ui.Stroke(Ui.A(Ui.White, 170), 5);
+            using var tp = Ui.Stroke(Ui.A(Pastel.White, 170), 5);
             c.DrawLine(80, 120, 240, 200, tp);
         }
         using (var ss = Ui.SoftStar(250, 205, 20, 9))
         {
-            Ui.Sticker(c, ss, Ui.Lemon, 3, shadow: false, line: Ui.Hex("D9A53A"));
+            Ui.Sticker(c, ss, Ui.Lemon, 3, shadow: false, line: Pastel.Hex("D9A53A"));
         }
-        var cols = new[] { Ui.Hex("F7C6D9"), Ui.Hex("E3D4FA"), Ui.Hex("FFE0EC") };
+        var cols = new[] { Pastel.Hex("F7C6D9"), Pastel.Hex("E3D4FA"), Pastel.Hex("FFE0EC") };
         for (int layer = 0; layer < 3; layer++)
         {
             float y = 1000 + layer * 90;
@@ -182,7 +182,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             {
                 Scenery.Cloud(c, x + layer * 60, y, 170);
             }
-            using var band = Ui.Fill(Ui.White);
+            using var band = Ui.Fill(Pastel.White);
             c.DrawRect(0, y + 60, 720, 1280 - y, band);
             _ = cols;
         }
@@ -190,8 +190,8 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void Lollipop(SKCanvas c, float x, float y, float r, SKColor a, SKColor b)
     {
-        using var stick = Ui.Stroke(Ui.White, 10);
-        using var stickRim = Ui.Stroke(Ui.Hex("C9A6B8"), 15);
+        using var stick = Ui.Stroke(Pastel.White, 10);
+        using var stickRim = Ui.Stroke(Pastel.Hex("C9A6B8"), 15);
         c.DrawLine(x, y, x, y + r * 3.2f, stickRim);
         c.DrawLine(x, y, x, y + r * 3.2f, stick);
         using (var disc = Ui.Circle(x, y, r))
@@ -215,7 +215,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             }
         }
         c.DrawPath(sp, swirl);
-        using var shine = Ui.Fill(Ui.A(Ui.White, 170));
+        using var shine = Ui.Fill(Ui.A(Pastel.White, 170));
         c.DrawOval(new SKRect(x - r * 0.6f, y - r * 0.75f, x - r * 0.1f, y - r * 0.45f), shine);
     }
 
@@ -225,11 +225,11 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         path.MoveTo(x, y + h);
         path.LineTo(x, y + 40);
         path.ArcTo(new SKRect(x, y, x + 80, y + 80), 180, 180, false);
-        using var rim = Ui.Stroke(Ui.Hex("C94A6E"), 34);
+        using var rim = Ui.Stroke(Pastel.Hex("C94A6E"), 34);
         c.DrawPath(path, rim);
-        using var white = Ui.Stroke(Ui.White, 26);
+        using var white = Ui.Stroke(Pastel.White, 26);
         c.DrawPath(path, white);
-        using var stripe = Ui.Stroke(Ui.Hex("F2557F"), 26);
+        using var stripe = Ui.Stroke(Pastel.Hex("F2557F"), 26);
         stripe.StrokeCap = SKStrokeCap.Butt;
         stripe.PathEffect = SKPathEffect.CreateDash(new[] { 18f, 18f }, 0);
         c.DrawPath(path, stripe);
@@ -237,13 +237,13 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void CandyWorld(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Ui.Hex("FFD6E8"), Ui.Hex("FBE3F5"), Ui.Hex("E7F7FF")))
+        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FFD6E8"), Pastel.Hex("FBE3F5"), Pastel.Hex("E7F7FF")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         Scenery.Cloud(c, 170, 170, 140);
         Scenery.Cloud(c, 560, 110, 110);
-        var hillCols = new[] { Ui.Hex("C8F1E2"), Ui.Hex("FFC3D9"), Ui.Hex("E3D2FF") };
+        var hillCols = new[] { Pastel.Hex("C8F1E2"), Pastel.Hex("FFC3D9"), Pastel.Hex("E3D2FF") };
         for (int i = 0; i < 3; i++)
         {
             float y = 820 + i * 110;
@@ -257,7 +257,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             h.LineTo(0, 1280);
             h.Close();
             Ui.Sticker(c, h, hillCols[i], 3, gloss: false, shadow: true);
-            using var sprinkle = Ui.Stroke(Ui.A(Ui.White, 200), 5);
+            using var sprinkle = Ui.Stroke(Ui.A(Pastel.White, 200), 5);
             var rnd = new Random(70 + i);
             for (int s = 0; s < 14; s++)
             {
@@ -266,12 +266,12 @@ public sealed class PhotoBackdropsPainter : IArtPainter
                 c.DrawLine(sx, sy, sx + (float)Math.Cos(a) * 12, sy + (float)Math.Sin(a) * 12, sprinkle);
             }
         }
-        Lollipop(c, 100, 560, 70, Ui.Hex("FF9EC4"), Ui.White);
-        Lollipop(c, 630, 460, 60, Ui.Hex("B9E8FF"), Ui.Hex("FF8FB8"));
-        Lollipop(c, 610, 760, 44, Ui.Hex("FFE27A"), Ui.Hex("FF8FB8"));
+        Lollipop(c, 100, 560, 70, Pastel.Hex("FF9EC4"), Pastel.White);
+        Lollipop(c, 630, 460, 60, Pastel.Hex("B9E8FF"), Pastel.Hex("FF8FB8"));
+        Lollipop(c, 610, 760, 44, Pastel.Hex("FFE27A"), Pastel.Hex("FF8FB8"));
         CandyCane(c, 40, 800, 300);
         CandyCane(c, 600, 900, 260);
-        var gum = new[] { Ui.Hex("FF8FB8"), Ui.Hex("8FD8FF"), Ui.Hex("B8F0A0"), Ui.Hex("FFD36B"), Ui.Hex("C9A7FF") };
+        var gum = new[] { Pastel.Hex("FF8FB8"), Pastel.Hex("8FD8FF"), Pastel.Hex("B8F0A0"), Pastel.Hex("FFD36B"), Pastel.Hex("C9A7FF") };
         var r2 = new Random(77);
         for (int i = 0; i < 12; i++)
         {
@@ -282,13 +282,13 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             drop.Close();
             Ui.Sticker(c, drop, gum[i % gum.Length], 3);
         }
-        Scenery.Confetti(c, 79, 30, 40, 760, true, Ui.Pink, Ui.Sky, Ui.Mint, Ui.Lavender);
+        Scenery.Confetti(c, 79, 30, 40, 760, true, Pastel.Pink, Pastel.Sky, Pastel.Mint, Pastel.Lavender);
     }
 
     private static void Pine(SKCanvas c, float x, float bottom, float h, SKColor green)
     {
         using var trunk = Ui.RoundRect(new SKRect(x - h * 0.05f, bottom - h * 0.16f, x + h * 0.05f, bottom), 4);
-        Ui.Sticker(c, trunk, Ui.Hex("A57556"), 2.5f, gloss: false, shadow: false);
+        Ui.Sticker(c, trunk, Pastel.Hex("A57556"), 2.5f, gloss: false, shadow: false);
         for (int tier = 0; tier < 3; tier++)
         {
             float ty = bottom - h * 0.12f - tier * h * 0.27f;
@@ -307,7 +307,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             snow.QuadTo(x - w * 0.2f, ty - h * 0.14f, x - w * 0.45f, ty - h * 0.2f);
             snow.Close();
             using var ss = Glyphs.Soften(snow, 6);
-            Ui.Sticker(c, ss, Ui.White, 2.5f, gloss: false, shadow: false, line: Ui.Hex("A9C8E0"));
+            Ui.Sticker(c, ss, Pastel.White, 2.5f, gloss: false, shadow: false, line: Pastel.Hex("A9C8E0"));
         }
     }
 
@@ -320,8 +320,8 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         g.LineTo(720, 1280);
         g.LineTo(0, 1280);
         g.Close();
-        Ui.Sticker(c, g, Ui.Hex("F4FAFF"), 3, gloss: false, line: Ui.Hex("B9D3EA"));
-        using var shade = Ui.Fill(Ui.A(Ui.Hex("D8E9F7"), 180));
+        Ui.Sticker(c, g, Pastel.Hex("F4FAFF"), 3, gloss: false, line: Pastel.Hex("B9D3EA"));
+        using var shade = Ui.Fill(Ui.A(Pastel.Hex("D8E9F7"), 180));
         c.DrawOval(new SKRect(60, y + 160, 340, y + 210), shade);
         c.DrawOval(new SKRect(400, y + 250, 700, y + 300), shade);
     }
@@ -329,15 +329,15 @@ public sealed class PhotoBackdropsPainter : IArtPainter
     private static void Snowfall(SKCanvas c, int seed, int count)
     {
         var rnd = new Random(seed);
-        using var flake = Ui.Fill(Ui.A(Ui.White, 230));
-        using var rim = Ui.Fill(Ui.A(Ui.Hex("A9C8E0"), 120));
+        using var flake = Ui.Fill(Ui.A(Pastel.White, 230));
+        using var rim = Ui.Fill(Ui.A(Pastel.Hex("A9C8E0"), 120));
         for (int i = 0; i < count; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = (float)rnd.NextDouble() * 1280, r = 3 + (float)rnd.NextDouble() * 6;
             c.DrawCircle(x, y + 1, r + 1, rim);
             c.DrawCircle(x, y, r, flake);
         }
-        using var arm = Ui.Stroke(Ui.White, 3);
+        using var arm = Ui.Stroke(Pastel.White, 3);
         for (int i = 0; i < 10; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = (float)rnd.NextDouble() * 800, r = 10 + (float)rnd.NextDouble() * 10;
@@ -351,32 +351,32 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void SnowForest(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1000, Ui.Hex("B9DCF5"), Ui.Hex("E3F1FC"), Ui.Hex("F4E8FA")))
+        using (var g = Ui.Vertical(0, 1000, Pastel.Hex("B9DCF5"), Pastel.Hex("E3F1FC"), Pastel.Hex("F4E8FA")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         foreach (var (x, h) in new[] { (300f, 260f), (430f, 240f), (360f, 200f), (520f, 220f), (200f, 230f) })
         {
-            Pine(c, x, 880, h, Ui.Hex("B3D9C8"));
+            Pine(c, x, 880, h, Pastel.Hex("B3D9C8"));
         }
         SnowGround(c, 860);
-        Pine(c, 80, 1000, 520, Ui.Hex("7CC2A0"));
-        Pine(c, 650, 980, 480, Ui.Hex("7CC2A0"));
-        Pine(c, 190, 1120, 300, Ui.Hex("8ED0B0"));
-        Pine(c, 560, 1140, 280, Ui.Hex("8ED0B0"));
+        Pine(c, 80, 1000, 520, Pastel.Hex("7CC2A0"));
+        Pine(c, 650, 980, 480, Pastel.Hex("7CC2A0"));
+        Pine(c, 190, 1120, 300, Pastel.Hex("8ED0B0"));
+        Pine(c, 560, 1140, 280, Pastel.Hex("8ED0B0"));
         Snowfall(c, 91, 90);
     }
 
     private static void Snowman(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1000, Ui.Hex("C9D9F7"), Ui.Hex("EADFFB"), Ui.Hex("FCE6F0")))
+        using (var g = Ui.Vertical(0, 1000, Pastel.Hex("C9D9F7"), Pastel.Hex("EADFFB"), Pastel.Hex("FCE6F0")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         // A little cottage with a lit window far behind.
         using (var house = Ui.RoundRect(new SKRect(60, 700, 230, 860), 12))
         {
-            Ui.Sticker(c, house, Ui.Hex("F7C6B0"), 3);
+            Ui.Sticker(c, house, Pastel.Hex("F7C6B0"), 3);
         }
         using (var roof = new SKPath())
         {
@@ -385,47 +385,47 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             roof.LineTo(250, 712);
             roof.Close();
             using var soft = Glyphs.Soften(roof, 10);
-            Ui.Sticker(c, soft, Ui.White, 3, line: Ui.Hex("B9D3EA"));
+            Ui.Sticker(c, soft, Pastel.White, 3, line: Pastel.Hex("B9D3EA"));
         }
         using (var win = Ui.RoundRect(new SKRect(90, 740, 140, 790), 8))
         {
-            Ui.Sticker(c, win, Ui.Lemon, 2.5f, shadow: false, line: Ui.Hex("C8964A"));
+            Ui.Sticker(c, win, Ui.Lemon, 2.5f, shadow: false, line: Pastel.Hex("C8964A"));
         }
         SnowGround(c, 860);
-        Pine(c, 40, 1040, 300, Ui.Hex("8ED0B0"));
+        Pine(c, 40, 1040, 300, Pastel.Hex("8ED0B0"));
         // The snowman on the right, clear of the girl in the middle.
         float sx = 590;
         using (var bottom = Ui.Circle(sx, 1030, 110))
         {
-            Ui.Sticker(c, bottom, Ui.White, 4, line: Ui.Hex("A9C8E0"));
+            Ui.Sticker(c, bottom, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
         using (var mid = Ui.Circle(sx, 880, 82))
         {
-            Ui.Sticker(c, mid, Ui.White, 4, line: Ui.Hex("A9C8E0"));
+            Ui.Sticker(c, mid, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
         using (var head = Ui.Circle(sx, 760, 64))
         {
-            Ui.Sticker(c, head, Ui.White, 4, line: Ui.Hex("A9C8E0"));
+            Ui.Sticker(c, head, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
         using (var scarf = Ui.RoundRect(new SKRect(sx - 70, 806, sx + 70, 834), 14))
         {
-            Ui.Sticker(c, scarf, Ui.Rose, 3, shadow: false);
+            Ui.Sticker(c, scarf, Pastel.Rose, 3, shadow: false);
         }
         using (var tail = Ui.RoundRect(new SKRect(sx + 20, 820, sx + 50, 900), 12))
         {
-            Ui.Sticker(c, tail, Ui.Rose, 3, shadow: false);
+            Ui.Sticker(c, tail, Pastel.Rose, 3, shadow: false);
         }
         using (var hatBrim = Ui.RoundRect(new SKRect(sx - 60, 700, sx + 60, 718), 8))
         using (var hatTop = Ui.RoundRect(new SKRect(sx - 40, 630, sx + 40, 708), 10))
         {
-            Ui.Sticker(c, hatTop, Ui.Hex("9C7BD8"), 3);
-            Ui.Sticker(c, hatBrim, Ui.Hex("8A68CC"), 3, shadow: false);
+            Ui.Sticker(c, hatTop, Pastel.Hex("9C7BD8"), 3);
+            Ui.Sticker(c, hatBrim, Pastel.Hex("8A68CC"), 3, shadow: false);
         }
-        using (var band = Ui.Fill(Ui.Pink))
+        using (var band = Ui.Fill(Pastel.Pink))
         {
             c.DrawRect(sx - 40, 680, 80, 14, band);
         }
-        using (var coal = Ui.Fill(Ui.Hex("3C3550")))
+        using (var coal = Ui.Fill(Pastel.Hex("3C3550")))
         {
             c.DrawCircle(sx - 22, 748, 8, coal);
             c.DrawCircle(sx + 22, 748, 8, coal);
@@ -434,7 +434,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
                 c.DrawCircle(sx, 860 + i * 34, 8, coal);
             }
         }
-        using (var shine = Ui.Fill(Ui.White))
+        using (var shine = Ui.Fill(Pastel.White))
         {
             c.DrawCircle(sx - 25, 745, 3, shine);
             c.DrawCircle(sx + 19, 745, 3, shine);
@@ -445,18 +445,18 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             nose.LineTo(sx + 44, 772);
             nose.LineTo(sx - 4, 780);
             nose.Close();
-            Ui.Sticker(c, nose, Ui.Hex("FF9D4D"), 2.5f, shadow: false, gloss: false);
+            Ui.Sticker(c, nose, Pastel.Hex("FF9D4D"), 2.5f, shadow: false, gloss: false);
         }
-        using (var blush = Ui.Fill(Ui.A(Ui.Rose, 120)))
+        using (var blush = Ui.Fill(Ui.A(Pastel.Rose, 120)))
         {
             c.DrawOval(new SKRect(sx - 48, 768, sx - 30, 780), blush);
             c.DrawOval(new SKRect(sx + 30, 768, sx + 48, 780), blush);
         }
-        using (var smile = Ui.Stroke(Ui.Hex("3C3550"), 4))
+        using (var smile = Ui.Stroke(Pastel.Hex("3C3550"), 4))
         {
             c.DrawArc(new SKRect(sx - 24, 770, sx + 24, 800), 30, 120, false, smile);
         }
-        using (var arm = Ui.Stroke(Ui.Hex("8B5E3C"), 7))
+        using (var arm = Ui.Stroke(Pastel.Hex("8B5E3C"), 7))
         {
             c.DrawLine(sx - 76, 870, sx - 150, 820, arm);
             c.DrawLine(sx - 130, 834, sx - 150, 806, arm);

@@ -14,35 +14,35 @@ public sealed class RowsPainter : IArtPainter
     public void Paint(ArtContext ctx)
     {
         var m = new UiManifest("ui.rows");
-        using (var p = Strip(Ui.PinkLight, Ui.Pink, 11))
+        using (var p = Strip(Pastel.PinkLight, Pastel.Pink, 11))
         {
             m.Save(ctx, "UI图片/格子行/bg2", p, "first-row container child \"bg2\": shown while the rows are in their normal places");
         }
-        using (var p = Strip(Ui.Lighter(Ui.Lavender, 0.35f), Ui.Lavender, 12))
+        using (var p = Strip(Ui.Lighter(Pastel.Lavender, 0.35f), Pastel.Lavender, 12))
         {
             m.Save(ctx, "UI图片/格子行/bg", p, "first-row container child \"bg\": shown while the rows are swapped");
         }
-        using (var p = Strip(Ui.Lighter(Ui.Mint, 0.35f), Ui.Mint, 13))
+        using (var p = Strip(Ui.Lighter(Pastel.Mint, 0.35f), Pastel.Mint, 13))
         {
             m.Save(ctx, "UI图片/格子行/第二排底", p, "optional strip behind the second row's container");
         }
         var rows = new (string Name, SKColor Rim, string Use)[]
         {
-            ("第一排格子", Ui.Pink, "cell frame of the template UI/第一排格子 (categories)"),
-            ("第二排格子", Ui.Lavender, "cell frame of the template UI/第二排格子 (hair colours, makeup shades)"),
-            ("第三排格子", Ui.Mint, "cell frame of the template UI/第三排格子 (garments, accessories, masks)"),
-            ("第四排格子", Ui.Sky, "cell frame of the template UI/第四排格子 (photo backgrounds)"),
+            ("第一排格子", Pastel.Pink, "cell frame of the template UI/第一排格子 (categories)"),
+            ("第二排格子", Pastel.Lavender, "cell frame of the template UI/第二排格子 (hair colours, makeup shades)"),
+            ("第三排格子", Pastel.Mint, "cell frame of the template UI/第三排格子 (garments, accessories, masks)"),
+            ("第四排格子", Pastel.Sky, "cell frame of the template UI/第四排格子 (photo backgrounds)"),
         };
         foreach (var row in rows)
         {
             using var p = CellFrame(row.Rim);
             m.Save(ctx, "UI图片/格子/" + row.Name, p, row.Use + "; the item picture \"show\" fits inside 112x112");
         }
-        using (var p = Selection(Ui.Rose, Ui.Gold))
+        using (var p = Selection(Pastel.Rose, Pastel.Gold))
         {
             m.Save(ctx, "发型馆资源/UI/选中", p, "hair salon selection frame (child \"choose\" of its cells), laid over a 140x140 cell");
         }
-        using (var p = Selection(Ui.Hex("FFB23E"), Ui.Hex("FFF3B0")))
+        using (var p = Selection(Pastel.Hex("FFB23E"), Pastel.Hex("FFF3B0")))
         {
             m.Save(ctx, "通用/选中", p, "generic selection frame (child \"choose\") for every other row, laid over a 140x140 cell");
         }
@@ -58,9 +58,9 @@ public sealed class RowsPainter : IArtPainter
     }
 
     /// <summary>A wide rounded strip with a lace edge and tiny hearts, behind a row of cells.</summary>
-    private static Pic Strip(SKColor light, SKColor rim, int seed)
+    private static Picture Strip(SKColor light, SKColor rim, int seed)
     {
-        var pic = new Pic(700, 170);
+        var pic = new Picture(700, 170);
         var c = pic.Canvas;
         var rect = new SKRect(10, 10, 690, 156);
         using (var lace = new SKPath())
@@ -71,7 +71,7 @@ public sealed class RowsPainter : IArtPainter
                 lace.AddCircle(x, rect.Bottom - 2, 11);
             }
             Ui.Shadow(c, lace, 5, 5, 40);
-            using var lf = Ui.Fill(Ui.White);
+            using var lf = Ui.Fill(Pastel.White);
             c.DrawPath(lace, lf);
             using var ls = Ui.Stroke(Ui.Line(rim), 2.5f);
             c.DrawPath(lace, ls);
@@ -86,7 +86,7 @@ public sealed class RowsPainter : IArtPainter
             c.Save();
             c.ClipPath(body, SKClipOperation.Intersect, true);
             var rnd = new Random(seed);
-            using var dots = Ui.Fill(Ui.A(Ui.White, 90));
+            using var dots = Ui.Fill(Ui.A(Pastel.White, 90));
             for (int i = 0; i < 26; i++)
             {
                 float x = rect.Left + (float)rnd.NextDouble() * rect.Width;
@@ -94,10 +94,10 @@ public sealed class RowsPainter : IArtPainter
                 using var h = Ui.Heart(x, y, 8 + (float)rnd.NextDouble() * 8);
                 c.DrawPath(h, dots);
             }
-            using var shine = Ui.Vertical(rect.Top, rect.Top + 40, Ui.A(Ui.White, 130), Ui.A(Ui.White, 0));
+            using var shine = Ui.Vertical(rect.Top, rect.Top + 40, Ui.A(Pastel.White, 130), Ui.A(Pastel.White, 0));
             c.DrawRoundRect(new SKRect(rect.Left + 30, rect.Top + 6, rect.Right - 30, rect.Top + 40), 17, 17, shine);
             c.Restore();
-            using var dash = Ui.Stroke(Ui.A(Ui.White, 200), 3);
+            using var dash = Ui.Stroke(Ui.A(Pastel.White, 200), 3);
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 9f }, 0);
             var inner = rect;
             inner.Inflate(-10, -10);
@@ -108,9 +108,9 @@ public sealed class RowsPainter : IArtPainter
         return pic;
     }
 
-    private static Pic CellFrame(SKColor rim)
+    private static Picture CellFrame(SKColor rim)
     {
-        var pic = new Pic(140, 140);
+        var pic = new Picture(140, 140);
         var c = pic.Canvas;
         var outer = new SKRect(6, 5, 134, 131);
         using (var body = Ui.RoundRect(outer, 28))
@@ -118,7 +118,7 @@ public sealed class RowsPainter : IArtPainter
             Ui.Sticker(c, body, rim, 4, gloss: false);
         }
         var inner = new SKRect(14, 13, 126, 123);
-        using (var g = Ui.Vertical(inner.Top, inner.Bottom, Ui.White, Ui.Lighter(Ui.Cream, 0.3f)))
+        using (var g = Ui.Vertical(inner.Top, inner.Bottom, Pastel.White, Ui.Lighter(Pastel.Cream, 0.3f)))
         {
             c.DrawRoundRect(inner, 21, 21, g);
         }
@@ -130,11 +130,11 @@ public sealed class RowsPainter : IArtPainter
             c.DrawRoundRect(new SKRect(inner.Left, inner.Top + 1, inner.Right, inner.Bottom + 4), 21, 21, innerShadow);
             c.Restore();
         }
-        using (var gloss = Ui.Fill(Ui.A(Ui.White, 170)))
+        using (var gloss = Ui.Fill(Ui.A(Pastel.White, 170)))
         {
             c.DrawRoundRect(new SKRect(22, 7, 70, 11), 2, 2, gloss);
         }
-        using (var s = Ui.Stroke(Ui.Mix(rim, Ui.White, 0.2f), 2))
+        using (var s = Ui.Stroke(Ui.Mix(rim, Pastel.White, 0.2f), 2))
         {
             c.DrawRoundRect(inner, 21, 21, s);
         }
@@ -142,9 +142,9 @@ public sealed class RowsPainter : IArtPainter
     }
 
     /// <summary>A glowing ring with sparkles at two corners; transparent in the middle so the item stays visible.</summary>
-    private static Pic Selection(SKColor ring, SKColor glow)
+    private static Picture Selection(SKColor ring, SKColor glow)
     {
-        var pic = new Pic(140, 140);
+        var pic = new Picture(140, 140);
         var c = pic.Canvas;
         var r = new SKRect(8, 8, 132, 132);
         using (var halo = Ui.Stroke(Ui.A(glow, 200), 12))
@@ -160,7 +160,7 @@ public sealed class RowsPainter : IArtPainter
         {
             c.DrawRoundRect(r, 28, 28, mid);
         }
-        using (var hi = Ui.Stroke(Ui.A(Ui.White, 170), 2))
+        using (var hi = Ui.Stroke(Ui.A(Pastel.White, 170), 2))
         {
             var t = r;
             t.Inflate(-1, -1);
@@ -168,7 +168,7 @@ public sealed class RowsPainter : IArtPainter
         }
         DrawTwinkle(c, 118, 20, 17, glow);
         DrawTwinkle(c, 22, 120, 12, glow);
-        DrawTwinkle(c, 132, 44, 7, Ui.White);
+        DrawTwinkle(c, 132, 44, 7, Pastel.White);
         using (var heart = Ui.Heart(118, 118, 26))
         {
             Ui.Sticker(c, heart, ring, 3, shadow: false);
@@ -180,31 +180,31 @@ public sealed class RowsPainter : IArtPainter
     internal static void DrawTwinkle(SKCanvas c, float x, float y, float r, SKColor fill)
     {
         using var p = Ui.Sparkle(x, y, r);
-        using (var s = Ui.Stroke(Ui.Line(Ui.Mix(fill, Ui.Gold, 0.5f)), 3))
+        using (var s = Ui.Stroke(Ui.Line(Ui.Mix(fill, Pastel.Gold, 0.5f)), 3))
         {
             c.DrawPath(p, s);
         }
         using var f = Ui.Fill(fill);
         c.DrawPath(p, f);
-        using var w = Ui.Fill(Ui.A(Ui.White, 220));
+        using var w = Ui.Fill(Ui.A(Pastel.White, 220));
         c.DrawCircle(x, y, r * 0.18f, w);
     }
 
-    private static Pic NoChoice()
+    private static Picture NoChoice()
     {
-        var pic = new Pic(112, 112);
+        var pic = new Picture(112, 112);
         var c = pic.Canvas;
-        var grey = Ui.Hex("D9CFE3");
+        var grey = Pastel.Hex("D9CFE3");
         using (var disc = Ui.Circle(56, 54, 44))
         {
-            Ui.Sticker(c, disc, Ui.Lighter(grey, 0.4f), 4, line: Ui.Hex("A58FB8"));
+            Ui.Sticker(c, disc, Ui.Lighter(grey, 0.4f), 4, line: Pastel.Hex("A58FB8"));
         }
-        using (var ring = Ui.Stroke(Ui.Hex("E2708F"), 9))
+        using (var ring = Ui.Stroke(Pastel.Hex("E2708F"), 9))
         {
             c.DrawCircle(56, 54, 29, ring);
             c.DrawLine(36, 74, 76, 34, ring);
         }
-        using (var hi = Ui.Stroke(Ui.A(Ui.White, 120), 2.5f))
+        using (var hi = Ui.Stroke(Ui.A(Pastel.White, 120), 2.5f))
         {
             c.DrawArc(new SKRect(29, 27, 83, 81), 200, 60, false, hi);
         }

@@ -1,5 +1,6 @@
 // SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -23,7 +24,7 @@ internal static class SalonIcons
                 comb.AddRoundRect(new SKRect(tx, 0, tx + 4 * k, 17 * k), 2 * k, 2 * k);
             }
             using var merged = Glyphs.Soften(comb, 0.5f);
-            Ui.Sticker(c, merged, Ui.Lavender, 3, shadow: false);
+            Ui.Sticker(c, merged, Pastel.Lavender, 3, shadow: false);
         }
         c.Restore();
         var pivot = new SKPoint(x, y + 2 * k);
@@ -40,19 +41,19 @@ internal static class SalonIcons
             blade.LineTo(pivot.X - nrm.X * 5 * k, pivot.Y - nrm.Y * 5 * k);
             blade.Close();
             using var softBlade = Glyphs.Soften(blade, 3 * k);
-            Ui.Sticker(c, softBlade, Ui.Hex("E4E8F2"), 3, line: Ui.Hex("7D86A8"), shadow: false);
-            using var arm = Ui.Stroke(Ui.Hex("B0487A"), 9 * k);
+            Ui.Sticker(c, softBlade, Pastel.Hex("E4E8F2"), 3, line: Pastel.Hex("7D86A8"), shadow: false);
+            using var arm = Ui.Stroke(Pastel.Hex("B0487A"), 9 * k);
             c.DrawLine(pivot, ring, arm);
-            using var armFill = Ui.Stroke(Ui.Hex("F57FB0"), 5 * k);
+            using var armFill = Ui.Stroke(Pastel.Hex("F57FB0"), 5 * k);
             c.DrawLine(pivot, ring, armFill);
-            using var rim = Ui.Stroke(Ui.Hex("B0487A"), 9 * k);
+            using var rim = Ui.Stroke(Pastel.Hex("B0487A"), 9 * k);
             c.DrawCircle(ring, 10 * k, rim);
-            using var ringFill = Ui.Stroke(Ui.Hex("F57FB0"), 5 * k);
+            using var ringFill = Ui.Stroke(Pastel.Hex("F57FB0"), 5 * k);
             c.DrawCircle(ring, 10 * k, ringFill);
         }
         using (var screw = Ui.Circle(pivot.X, pivot.Y, 4 * k))
         {
-            Ui.Sticker(c, screw, Ui.Gold, 2, shadow: false, gloss: false, line: Ui.Hex("B8862A"));
+            Ui.Sticker(c, screw, Pastel.Gold, 2, shadow: false, gloss: false, line: Pastel.Hex("B8862A"));
         }
         RowsPainter.DrawTwinkle(c, x + 28 * k, y - 26 * k, 8 * k, Ui.Lemon);
     }
@@ -61,7 +62,7 @@ internal static class SalonIcons
     public static void Clothes(SKCanvas c, float x, float y, float s)
     {
         float k = s / 84f;
-        var dress = Ui.Hex("B59AF0");
+        var dress = Pastel.Hex("B59AF0");
         using (var p = new SKPath())
         {
             p.MoveTo(x - 12 * k, y - 36 * k);
@@ -79,7 +80,7 @@ internal static class SalonIcons
             using var soft = Glyphs.Soften(p, 4 * k);
             Ui.Sticker(c, soft, dress, 3.5f, shadow: false);
         }
-        using (var hem = Ui.Stroke(Ui.A(Ui.White, 220), 3 * k))
+        using (var hem = Ui.Stroke(Ui.A(Pastel.White, 220), 3 * k))
         {
             hem.PathEffect = SKPathEffect.CreateDash(new[] { 5f * k, 4f * k }, 0);
             using var hp = new SKPath();
@@ -87,11 +88,11 @@ internal static class SalonIcons
             hp.QuadTo(x, y + 36 * k, x + 30 * k, y + 30 * k);
             c.DrawPath(hp, hem);
         }
-        using var dot = Ui.Fill(Ui.A(Ui.White, 200));
+        using var dot = Ui.Fill(Ui.A(Pastel.White, 200));
         c.DrawCircle(x - 12 * k, y + 18 * k, 3 * k, dot);
         c.DrawCircle(x + 10 * k, y + 22 * k, 3 * k, dot);
         c.DrawCircle(x - 2 * k, y + 8 * k, 3 * k, dot);
-        ButtonsPainter.DrawBow(c, x, y - 8 * k, 0.32f * k, Ui.Rose);
+        ButtonsPainter.DrawBow(c, x, y - 8 * k, 0.32f * k, Pastel.Rose);
     }
 
     /// <summary>A golden tiara with pink gems.</summary>
@@ -109,18 +110,18 @@ internal static class SalonIcons
             p.LineTo(x + 34 * k, y + 22 * k);
             p.Close();
             using var soft = Glyphs.Soften(p, 5 * k);
-            Ui.Sticker(c, soft, Ui.Hex("FFD35C"), 3.5f, line: Ui.Hex("B8862A"), shadow: false);
+            Ui.Sticker(c, soft, Pastel.Hex("FFD35C"), 3.5f, line: Pastel.Hex("B8862A"), shadow: false);
         }
         using (var band = Ui.RoundRect(new SKRect(x - 36 * k, y + 16 * k, x + 36 * k, y + 30 * k), 6 * k))
         {
-            Ui.Sticker(c, band, Ui.Hex("FFC13D"), 3, line: Ui.Hex("B8862A"), shadow: false);
+            Ui.Sticker(c, band, Pastel.Hex("FFC13D"), 3, line: Pastel.Hex("B8862A"), shadow: false);
         }
         foreach (var (gx, gy, r) in new[] { (0f, -28f, 7f), (-38f, -16f, 5f), (38f, -16f, 5f), (0f, 4f, 8f) })
         {
             using var gem = Ui.Circle(x + gx * k, y + gy * k, r * k);
-            Ui.Sticker(c, gem, Ui.Rose, 2.5f, shadow: false);
+            Ui.Sticker(c, gem, Pastel.Rose, 2.5f, shadow: false);
         }
-        using var pearl = Ui.Fill(Ui.White);
+        using var pearl = Ui.Fill(Pastel.White);
         for (int i = -2; i <= 2; i++)
         {
             c.DrawCircle(x + i * 13 * k, y + 23 * k, 2.6f * k, pearl);
@@ -142,19 +143,19 @@ internal static class SalonIcons
             bullet.LineTo(10 * k, -6 * k);
             bullet.Close();
             using var soft = Glyphs.Soften(bullet, 3 * k);
-            Ui.Sticker(c, soft, Ui.Hex("F0568E"), 3.5f, shadow: false);
+            Ui.Sticker(c, soft, Pastel.Hex("F0568E"), 3.5f, shadow: false);
         }
         using (var collar = Ui.RoundRect(new SKRect(-14 * k, -10 * k, 14 * k, 4 * k), 3 * k))
         {
-            Ui.Sticker(c, collar, Ui.Hex("FFD35C"), 3, line: Ui.Hex("B8862A"), shadow: false);
+            Ui.Sticker(c, collar, Pastel.Hex("FFD35C"), 3, line: Pastel.Hex("B8862A"), shadow: false);
         }
         using (var tube = Ui.RoundRect(new SKRect(-16 * k, 2 * k, 16 * k, 40 * k), 6 * k))
         {
-            Ui.Sticker(c, tube, Ui.Hex("F9A8C9"), 3.5f, shadow: false);
+            Ui.Sticker(c, tube, Pastel.Hex("F9A8C9"), 3.5f, shadow: false);
         }
         using (var heart = Ui.Heart(0, 22 * k, 14 * k))
         {
-            using var hf = Ui.Fill(Ui.White);
+            using var hf = Ui.Fill(Pastel.White);
             c.DrawPath(heart, hf);
         }
         c.Restore();
@@ -173,18 +174,18 @@ internal static class SalonIcons
             drop.CubicTo(x - 16 * k, y + 40 * k, x - 30 * k, y + 32 * k, x - 30 * k, y + 14 * k);
             drop.CubicTo(x - 30 * k, y, x - 14 * k, y - 18 * k, x, y - 38 * k);
             drop.Close();
-            Ui.Sticker(c, drop, Ui.Hex("8CCBF2"), 3.5f, line: Ui.Hex("3F7FB0"), shadow: false);
+            Ui.Sticker(c, drop, Pastel.Hex("8CCBF2"), 3.5f, line: Pastel.Hex("3F7FB0"), shadow: false);
         }
-        using (var eye = Ui.Fill(Ui.Hex("2E4A6B")))
+        using (var eye = Ui.Fill(Pastel.Hex("2E4A6B")))
         {
             c.DrawCircle(x - 10 * k, y + 14 * k, 3.6f * k, eye);
             c.DrawCircle(x + 10 * k, y + 14 * k, 3.6f * k, eye);
         }
-        using (var smile = Ui.Stroke(Ui.Hex("2E4A6B"), 2.6f * k))
+        using (var smile = Ui.Stroke(Pastel.Hex("2E4A6B"), 2.6f * k))
         {
             c.DrawArc(new SKRect(x - 7 * k, y + 14 * k, x + 7 * k, y + 26 * k), 20, 140, false, smile);
         }
-        using (var blush = Ui.Fill(Ui.A(Ui.Rose, 150)))
+        using (var blush = Ui.Fill(Ui.A(Pastel.Rose, 150)))
         {
             c.DrawOval(new SKRect(x - 21 * k, y + 19 * k, x - 13 * k, y + 24 * k), blush);
             c.DrawOval(new SKRect(x + 13 * k, y + 19 * k, x + 21 * k, y + 24 * k), blush);
@@ -193,9 +194,9 @@ internal static class SalonIcons
         {
             double a = (i * 72 - 90) * Math.PI / 180;
             using var petal = Ui.Circle(x + 24 * k + (float)Math.Cos(a) * 7 * k, y - 20 * k + (float)Math.Sin(a) * 7 * k, 6 * k);
-            Ui.Sticker(c, petal, Ui.Hex("FFB3CF"), 2, gloss: false, shadow: false);
+            Ui.Sticker(c, petal, Pastel.Hex("FFB3CF"), 2, gloss: false, shadow: false);
         }
-        using var centre = Ui.Fill(Ui.Gold);
+        using var centre = Ui.Fill(Pastel.Gold);
         c.DrawCircle(x + 24 * k, y - 20 * k, 4.5f * k, centre);
     }
 }

@@ -1,5 +1,6 @@
 // SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -22,7 +23,7 @@ internal static class Scenery
         {
             c.DrawRect(x, 0, 36, bottom, s);
         }
-        using var d = Ui.Fill(Ui.A(Ui.White, 90));
+        using var d = Ui.Fill(Ui.A(Pastel.White, 90));
         for (float y = 54; y < bottom - 40; y += 108)
         {
             for (float x = 54; x < W; x += 72)
@@ -77,7 +78,7 @@ internal static class Scenery
                 }
                 break;
         }
-        using (var board = Ui.Vertical(y - 26, y + 4, Ui.White, Ui.Hex("F1E6F0")))
+        using (var board = Ui.Vertical(y - 26, y + 4, Pastel.White, Pastel.Hex("F1E6F0")))
         {
             c.DrawRect(0, y - 26, W, 30, board);
         }
@@ -101,7 +102,7 @@ internal static class Scenery
             c.DrawCircle(cx, cy, rx, f);
             c.Restore();
         }
-        using var s = Ui.Stroke(Ui.A(Ui.White, 200), 5);
+        using var s = Ui.Stroke(Ui.A(Pastel.White, 200), 5);
         s.PathEffect = SKPathEffect.CreateDash(new[] { 16f, 10f }, 0);
         c.DrawOval(new SKRect(cx - rx + 18, cy - ry + 10, cx + rx - 18, cy + ry - 10), s);
         using var o = Ui.Stroke(Ui.Line(fill), 3);
@@ -139,7 +140,7 @@ internal static class Scenery
         path.MoveTo(-10, y);
         path.QuadTo(W / 2f, y + sag * 2, W + 10, y);
         c.DrawPath(path, wire);
-        var cols = new[] { Ui.Lemon, Ui.Pink, Ui.Mint, Ui.Sky, Ui.Lavender };
+        var cols = new[] { Ui.Lemon, Pastel.Pink, Pastel.Mint, Pastel.Sky, Pastel.Lavender };
         var rnd = new Random(seed);
         for (int i = 0; i < count; i++)
         {
@@ -163,7 +164,7 @@ internal static class Scenery
         Ui.Shadow(c, frame, 6, 6, 60);
         var glass = r;
         glass.Inflate(-14, -14);
-        using (var g = Ui.Vertical(glass.Top, glass.Bottom, night ? Ui.Hex("6B5BA8") : Ui.Lighter(sky, 0.1f), night ? Ui.Hex("C9A8E8") : Ui.Lighter(sky, 0.7f)))
+        using (var g = Ui.Vertical(glass.Top, glass.Bottom, night ? Pastel.Hex("6B5BA8") : Ui.Lighter(sky, 0.1f), night ? Pastel.Hex("C9A8E8") : Ui.Lighter(sky, 0.7f)))
         {
             c.DrawRoundRect(glass, glass.Width / 2, glass.Width / 2, g);
         }
@@ -182,7 +183,7 @@ internal static class Scenery
             Cloud(c, glass.Left + glass.Width * 0.8f, glass.Top + glass.Height * 0.7f, glass.Width * 0.2f);
         }
         c.Restore();
-        using (var s = Ui.Stroke(Ui.White, 14))
+        using (var s = Ui.Stroke(Pastel.White, 14))
         {
             var mid = r;
             mid.Inflate(-7, -7);
@@ -208,7 +209,7 @@ internal static class Scenery
             c.DrawLine(x0 - side * 14, r.Top, x0 - side * 10, r.Bottom + 10, fold);
         }
         using var rod = Ui.RoundRect(new SKRect(r.Left - 30, r.Top - 22, r.Right + 30, r.Top - 8), 7);
-        Ui.Sticker(c, rod, Ui.Gold, 3, gloss: true, line: Ui.Hex("B8862A"));
+        Ui.Sticker(c, rod, Pastel.Gold, 3, gloss: true, line: Pastel.Hex("B8862A"));
     }
 
     public static void Cloud(SKCanvas c, float x, float y, float s)
@@ -219,13 +220,13 @@ internal static class Scenery
         p.AddCircle(x + s * 0.48f, y + s * 0.08f, s * 0.34f);
         p.AddRoundRect(new SKRect(x - s * 0.75f, y, x + s * 0.8f, y + s * 0.42f), s * 0.2f, s * 0.2f);
         using var u = Glyphs.Soften(p, 1);
-        Ui.Sticker(c, u, Ui.White, 3, gloss: false, shadow: false, line: Ui.Hex("C8C0E8"));
+        Ui.Sticker(c, u, Pastel.White, 3, gloss: false, shadow: false, line: Pastel.Hex("C8C0E8"));
     }
 
     /// <summary>A potted plant with round leaves.</summary>
     public static void Plant(SKCanvas c, float x, float baseY, float k, SKColor pot)
     {
-        var leaf = Ui.Hex("8ED4A8");
+        var leaf = Pastel.Hex("8ED4A8");
         var rnd = new Random((int)(x * 7 + baseY));
         for (int i = 0; i < 7; i++)
         {
@@ -233,12 +234,12 @@ internal static class Scenery
             double rad = a * Math.PI / 180;
             float len = (60 + rnd.Next(0, 30)) * k;
             float lx = x + (float)Math.Cos(rad) * len, ly = baseY - 70 * k + (float)Math.Sin(rad) * len;
-            using var stem = Ui.Stroke(Ui.Hex("5FA878"), 4 * k);
+            using var stem = Ui.Stroke(Pastel.Hex("5FA878"), 4 * k);
             c.DrawLine(x, baseY - 60 * k, lx, ly, stem);
             using var lf = Ui.Ellipse(lx, ly, 20 * k, 13 * k);
             c.Save();
             c.RotateDegrees(a, lx, ly);
-            Ui.Sticker(c, lf, leaf, 3, gloss: false, shadow: false, line: Ui.Hex("4E9468"));
+            Ui.Sticker(c, lf, leaf, 3, gloss: false, shadow: false, line: Pastel.Hex("4E9468"));
             c.Restore();
         }
         using var potPath = new SKPath();
@@ -250,7 +251,7 @@ internal static class Scenery
         using var soft = Glyphs.Soften(potPath, 6 * k);
         Ui.Sticker(c, soft, pot, 3);
         using var hs = Ui.Heart(x, baseY - 36 * k, 22 * k);
-        using var hf = Ui.Fill(Ui.A(Ui.White, 200));
+        using var hf = Ui.Fill(Ui.A(Pastel.White, 200));
         c.DrawPath(hs, hf);
     }
 
@@ -267,11 +268,11 @@ internal static class Scenery
             using var body = Ui.RoundRect(new SKRect(cx, y - bh, cx + bw, y), 7);
             Ui.Sticker(c, body, col, 2.5f, shadow: false);
             using var cap = Ui.RoundRect(new SKRect(cx + bw * 0.25f, y - bh - 10, cx + bw * 0.75f, y - bh + 2), 3);
-            Ui.Sticker(c, cap, i % 2 == 0 ? Ui.Gold : Ui.White, 2.5f, gloss: false, shadow: false);
+            Ui.Sticker(c, cap, i % 2 == 0 ? Pastel.Gold : Pastel.White, 2.5f, gloss: false, shadow: false);
             cx += bw + 8 + rnd.Next(0, 8);
         }
         using var board = Ui.RoundRect(new SKRect(x, y, x + w, y + 16), 6);
-        Ui.Sticker(c, board, Ui.Hex("F6E1C8"), 3, line: Ui.Hex("B88F6A"));
+        Ui.Sticker(c, board, Pastel.Hex("F6E1C8"), 3, line: Pastel.Hex("B88F6A"));
     }
 
     /// <summary>An oval wall mirror with a golden frame and a shine.</summary>
@@ -281,9 +282,9 @@ internal static class Scenery
         Ui.Sticker(c, outer, frame, 4);
         var g = r;
         g.Inflate(-16, -16);
-        using var glass = Ui.Vertical(g.Top, g.Bottom, Ui.Hex("E4F4FF"), Ui.Hex("C7E3F7"));
+        using var glass = Ui.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7"));
         c.DrawOval(g, glass);
-        using var shine = Ui.Stroke(Ui.A(Ui.White, 200), 8);
+        using var shine = Ui.Stroke(Ui.A(Pastel.White, 200), 8);
         c.DrawArc(new SKRect(g.Left + 14, g.Top + 14, g.Right - 14, g.Bottom - 14), 200, 50, false, shine);
         using var o = Ui.Stroke(Ui.Line(frame), 3);
         c.DrawOval(g, o);
@@ -315,7 +316,7 @@ internal static class Scenery
             }
             else
             {
-                using var f = Ui.Fill(Ui.A(Ui.White, 170));
+                using var f = Ui.Fill(Ui.A(Pastel.White, 170));
                 c.DrawCircle(x, y, s * 0.4f, f);
             }
         }
@@ -324,14 +325,14 @@ internal static class Scenery
     /// <summary>A gentle light from above on the spot where the girl stands.</summary>
     public static void Spotlight(SKCanvas c, float cx, float cy, float r, int alpha = 120)
     {
-        using var glow = Ui.Radial(cx, cy, r, Ui.A(Ui.White, alpha), Ui.A(Ui.White, 0));
+        using var glow = Ui.Radial(cx, cy, r, Ui.A(Pastel.White, alpha), Ui.A(Pastel.White, 0));
         c.DrawCircle(cx, cy, r, glow);
     }
 
     /// <summary>A rolling rack with dresses on hangers.</summary>
     public static void Rack(SKCanvas c, float x, float y, float w, params SKColor[] dresses)
     {
-        using var pole = Ui.Stroke(Ui.Hex("C9A15C"), 8);
+        using var pole = Ui.Stroke(Pastel.Hex("C9A15C"), 8);
         c.DrawLine(x, y, x + w, y, pole);
         c.DrawLine(x + 6, y, x + 6, y + 420, pole);
         c.DrawLine(x + w - 6, y, x + w - 6, y + 420, pole);
@@ -340,13 +341,13 @@ internal static class Scenery
         foreach (float wx in new[] { x - 14, x + 26, x + w - 26, x + w + 14 })
         {
             using var wheel = Ui.Circle(wx, y + 432, 9);
-            Ui.Sticker(c, wheel, Ui.Hex("B7A6D0"), 2.5f, shadow: false, gloss: false);
+            Ui.Sticker(c, wheel, Pastel.Hex("B7A6D0"), 2.5f, shadow: false, gloss: false);
         }
         float step = (w - 40) / Math.Max(1, dresses.Length - 1);
         for (int i = 0; i < dresses.Length; i++)
         {
             float hx = x + 20 + i * step;
-            using var hook = Ui.Stroke(Ui.Hex("8A7AA0"), 3);
+            using var hook = Ui.Stroke(Pastel.Hex("8A7AA0"), 3);
             c.DrawArc(new SKRect(hx - 8, y - 12, hx + 8, y + 4), 180, 200, false, hook);
             c.DrawLine(hx, y + 4, hx - 22, y + 22, hook);
             c.DrawLine(hx, y + 4, hx + 22, y + 22, hook);
@@ -391,7 +392,7 @@ internal static class Scenery
         Ui.Sticker(c, f, frame, 3.5f);
         var inner = r;
         inner.Inflate(-12, -12);
-        using (var bg = Ui.Vertical(inner.Top, inner.Bottom, Ui.White, Ui.Lighter(art, 0.7f)))
+        using (var bg = Ui.Vertical(inner.Top, inner.Bottom, Pastel.White, Ui.Lighter(art, 0.7f)))
         {
             c.DrawRoundRect(inner, 6, 6, bg);
         }
@@ -417,7 +418,7 @@ internal static class Scenery
                     using var petal = Ui.Circle(inner.MidX + (float)Math.Cos(a) * s * 0.24f, inner.MidY + (float)Math.Sin(a) * s * 0.24f, s * 0.22f);
                     Ui.Sticker(c, petal, art, 2, gloss: false, shadow: false);
                 }
-                using (var cc = Ui.Fill(Ui.Gold))
+                using (var cc = Ui.Fill(Pastel.Gold))
                 {
                     c.DrawCircle(inner.MidX, inner.MidY, s * 0.14f, cc);
                 }

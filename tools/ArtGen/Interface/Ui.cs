@@ -1,5 +1,6 @@
 // SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -7,26 +8,11 @@ namespace ArtGen.Interface;
 /// <summary>Palette, shapes and the sticker-like fill that every interface picture shares.</summary>
 internal static class Ui
 {
-    public static readonly SKColor Pink = Hex("F9A8C9");
-    public static readonly SKColor PinkLight = Hex("F7C6D9");
-    public static readonly SKColor Lavender = Hex("C9B6F2");
-    public static readonly SKColor Mint = Hex("AEE8D6");
-    public static readonly SKColor Peach = Hex("FFD1B3");
-    public static readonly SKColor Cream = Hex("FFF6E8");
-    public static readonly SKColor Sky = Hex("B8DDF7");
-    public static readonly SKColor Rose = Hex("F07FAE");
-    public static readonly SKColor Berry = Hex("B9487E");
-    public static readonly SKColor Plum = Hex("7A4C8E");
-    public static readonly SKColor Gold = Hex("FFD97A");
-    public static readonly SKColor Lemon = Hex("FFF1A8");
-    public static readonly SKColor White = SKColors.White;
+    public static readonly SKColor Plum = Pastel.Hex("7A4C8E");
+    public static readonly SKColor Lemon = Pastel.Hex("FFF1A8");
 
     public const string BoldFont = "/usr/share/fonts/truetype/dejavu/DejaVuSans-Bold.ttf";
 
-    public static SKColor Hex(string hex)
-    {
-        return new SKColor(Convert.ToByte(hex[..2], 16), Convert.ToByte(hex[2..4], 16), Convert.ToByte(hex[4..6], 16));
-    }
 
     /// <summary>The colour pulled towards black by f (0..1), keeping alpha.</summary>
     public static SKColor Darker(SKColor c, float f)
@@ -49,7 +35,7 @@ internal static class Ui
     public static SKColor A(SKColor c, int alpha) => c.WithAlpha((byte)Math.Clamp(alpha, 0, 255));
 
     /// <summary>Outline shade of a fill: a deeper, slightly more saturated tone.</summary>
-    public static SKColor Line(SKColor fill) => Darker(Mix(fill, Berry, 0.25f), 0.32f);
+    public static SKColor Line(SKColor fill) => Darker(Mix(fill, Pastel.Berry, 0.25f), 0.32f);
 
     public static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Fill };
 
@@ -183,7 +169,7 @@ internal static class Ui
         {
             c.Save();
             c.ClipPath(path, SKClipOperation.Intersect, true);
-            using var g = Vertical(b.Top, b.Top + b.Height * 0.5f, A(White, 150), A(White, 0));
+            using var g = Vertical(b.Top, b.Top + b.Height * 0.5f, A(Pastel.White, 150), A(Pastel.White, 0));
             var r = new SKRect(b.Left + b.Width * 0.1f, b.Top + b.Height * 0.05f, b.Right - b.Width * 0.1f, b.Top + b.Height * 0.5f);
             c.DrawRoundRect(r, r.Height / 2, r.Height / 2, g);
             c.Restore();
@@ -213,7 +199,7 @@ internal static class Ui
         {
             c.DrawPath(path, s);
         }
-        using var f = Stroke(fill ?? White, width);
+        using var f = Stroke(fill ?? Pastel.White, width);
         c.DrawPath(path, f);
     }
 

@@ -27,7 +27,7 @@ internal sealed class UiManifest
     }
 
     /// <summary>Saves the picture and notes it with its purpose; extra holds anchors such as a brush tip.</summary>
-    public void Save(ArtContext ctx, string path, Pic pic, string purpose, JsonObject? extra = null)
+    public void Save(ArtContext ctx, string path, Picture pic, string purpose, JsonObject? extra = null)
     {
         ctx.SavePng(path, pic.Bitmap);
         var row = new JsonObject

@@ -1,13 +1,12 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using SkiaSharp;
 
-namespace ArtGen.Interface;
+namespace ArtGen.Common;
 
-/// <summary>A transparent bitmap with its canvas, painted and then saved once.</summary>
-internal sealed class Pic : IDisposable
+/// <summary>A transparent RGBA bitmap with its canvas: painted once, saved, then disposed.</summary>
+public sealed class Picture : IDisposable
 {
-    public Pic(int width, int height)
+    /// <summary>Makes a cleared picture.</summary>
+    public Picture(int width, int height)
     {
         Bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         Canvas = new SKCanvas(Bitmap);
@@ -24,6 +23,7 @@ internal sealed class Pic : IDisposable
 
     public int H => Bitmap.Height;
 
+    /// <inheritdoc />
     public void Dispose()
     {
         Canvas.Dispose();
