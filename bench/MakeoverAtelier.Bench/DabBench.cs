@@ -21,18 +21,11 @@ public class DabBench
     private int _h;
     private readonly Color _tint = new(0.9f, 0.3f, 0.5f, 1f);
 
-    /// <summary>Dab half-size in pixels (0.3 world units at the salon's 0.7 × 1.6 scale is about 27 pixels).</summary>
-    public const int Half = 27;
-
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
-        var largest = Enumerable.Range(1, 12)
-            .Select(k => _host.Engine.Resources.LoadTexture("发型馆资源/头发/发型" + k))
-            .Where(t => t != null)
-            .OrderByDescending(t => t!.width * t.height)
-            .First()!;
+        var largest = DabKernel.LargestHair(_host.Engine.Resources);
         _w = largest.width;
         _h = largest.height;
         _source = largest.GetPixels();
@@ -45,7 +38,8 @@ public class DabBench
         {
             throw new InvalidOperationException("the two dabs disagree");
         }
-        Console.WriteLine($"hair texture {_w}x{_h}; dab rectangle {2 * Half}x{2 * Half}: upload {2 * Half * 2 * Half * 4} bytes against {_w * _h * 4}");
+        int side = 2 * DabKernel.Half;
+        Console.WriteLine($"hair texture {_w}x{_h}; dab rectangle {side}x{side}: upload {side * side * 4} bytes against {_w * _h * 4}");
     }
 
     [GlobalCleanup]
@@ -55,18 +49,7 @@ public class DabBench
     [Benchmark(Baseline = true)]
     public PixelRect OursDab()
     {
-        int cx = _w / 2, cy = _h / 2;
-        var px = _ours.WritablePixels;
-        for (int i = cx - Half; i < cx + Half; i++)
-        {
-            for (int j = cy - Half; j < cy + Half; j++)
-            {
-                var s = _source[i + j * _w];
-                px[i + j * _w] = Color32.From(s * s.a * _tint);
-            }
-        }
-        _ours.MarkDirty(cx - Half, cy - Half, cx + Half, cy + Half);
-        _ours.Apply();
+        DabKernel.Ours(_ours, _source, _tint);
         var pending = _ours.PendingUpload;
         _ours.ClearPendingUpload();
         return pending;
@@ -76,17 +59,7 @@ public class DabBench
     [Benchmark]
     public PixelRect LiteralDab()
     {
-        int cx = _w / 2, cy = _h / 2;
-        for (int i = cx - Half; i < cx + Half; i++)
-        {
-            for (int j = cy - Half; j < cy + Half; j++)
-            {
-                var s = _source[i + j * _w];
-                _full[i + j * _w] = s * s.a * _tint;
-            }
-        }
-        _literal.SetPixels(_full);
-        _literal.Apply();
+        DabKernel.Literal(_literal, _source, _full, _tint);
         var pending = _literal.PendingUpload;
         _literal.ClearPendingUpload();
         return pending;

@@ -13,7 +13,6 @@ namespace MakeoverAtelier.Bench;
 [MemoryDiagnoser]
 public class HairDabUploadBenchmarks
 {
-    private const int Half = DabBench.Half;
     private readonly Color _tint = new(0.9f, 0.3f, 0.5f, 1f);
     private OffscreenGraphics _gpu = null!;
     private HeadlessHost _host = null!;
@@ -29,11 +28,7 @@ public class HairDabUploadBenchmarks
     {
         _host = new HeadlessHost();
         _gpu = new OffscreenGraphics(HeadlessHost.DefaultResourcesRoot());
-        var largest = Enumerable.Range(1, 12)
-            .Select(k => _host.Engine.Resources.LoadTexture("发型馆资源/头发/发型" + k))
-            .Where(t => t != null)
-            .OrderByDescending(t => t!.width * t.height)
-            .First()!;
+        var largest = DabKernel.LargestHair(_host.Engine.Resources);
         _w = largest.width;
         _h = largest.height;
         _source = largest.GetPixels();
@@ -61,18 +56,7 @@ public class HairDabUploadBenchmarks
     [Benchmark(Baseline = true)]
     public void Ours()
     {
-        int cx = _w / 2, cy = _h / 2;
-        var px = _ours.WritablePixels;
-        for (int i = cx - Half; i < cx + Half; i++)
-        {
-            for (int j = cy - Half; j < cy + Half; j++)
-            {
-                var s = _source[i + j * _w];
-                px[i + j * _w] = Color32.From(s * s.a * _tint);
-            }
-        }
-        _ours.MarkDirty(cx - Half, cy - Half, cx + Half, cy + Half);
-        _ours.Apply();
+        DabKernel.Ours(_ours, _source, _tint);
         _gpu.Upload(_ours);
     }
 
@@ -80,17 +64,7 @@ public class HairDabUploadBenchmarks
     [Benchmark]
     public void Literal()
     {
-        int cx = _w / 2, cy = _h / 2;
-        for (int i = cx - Half; i < cx + Half; i++)
-        {
-            for (int j = cy - Half; j < cy + Half; j++)
-            {
-                var s = _source[i + j * _w];
-                _full[i + j * _w] = s * s.a * _tint;
-            }
-        }
-        _literal.SetPixels(_full);
-        _literal.Apply();
+        DabKernel.Literal(_literal, _source, _full, _tint);
         _gpu.Upload(_literal);
     }
 }
