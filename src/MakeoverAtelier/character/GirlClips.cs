@@ -1,3 +1,4 @@
+using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Character;
@@ -32,13 +33,13 @@ public static class GirlClips
     /// <summary>Adds "stand1" (breathing loop) and "stand2" (greeting wave) to the body figure on the girl root.</summary>
     public static void AddBodyClips(FigureAnimation body)
     {
-        var idle = new FigureClip("stand1", BreathSeconds, loop: true);
+        var idle = new FigureClip(AnimationNames.Stand1, BreathSeconds, loop: true);
         Breath(idle, BodyGroup);
         Breath(idle, HairGroup);
         ArmSway(idle.Track(ArmHolder, FigureProperty.Rotation));
         body.AddClip(idle);
 
-        var greet = new FigureClip("stand2", GirlsControl.GreetingSeconds, loop: false);
+        var greet = new FigureClip(AnimationNames.Stand2, GirlsControl.GreetingSeconds, loop: false);
         Hop(greet, BodyGroup);
         Hop(greet, HairGroup);
         WaveKeys(greet.Track(ArmHolder, FigureProperty.Rotation));
@@ -48,11 +49,11 @@ public static class GirlClips
     /// <summary>Adds "stand1" and "stand2" to the pajama figure: the sleeve follows the arm of the body clips.</summary>
     public static void AddPajamaClips(FigureAnimation pajamas)
     {
-        var idle = new FigureClip("stand1", BreathSeconds, loop: true);
+        var idle = new FigureClip(AnimationNames.Stand1, BreathSeconds, loop: true);
         ArmSway(idle.Track(SleeveHolder, FigureProperty.Rotation));
         pajamas.AddClip(idle);
 
-        var greet = new FigureClip("stand2", GirlsControl.GreetingSeconds, loop: false);
+        var greet = new FigureClip(AnimationNames.Stand2, GirlsControl.GreetingSeconds, loop: false);
         WaveKeys(greet.Track(SleeveHolder, FigureProperty.Rotation));
         pajamas.AddClip(greet);
     }
@@ -63,16 +64,16 @@ public static class GirlClips
     /// </summary>
     public static void AddEyeClips(FigureAnimation eyes, Sprite? open, Sprite? half, Sprite? closed)
     {
-        var awake = new FigureClip("stand2", 0.1f, loop: false);
+        var awake = new FigureClip(AnimationNames.Stand2, 0.1f, loop: false);
         Frames(awake.Track("", FigureProperty.Frame), open, half, closed).Key(0f, 0f);
         eyes.AddClip(awake);
 
-        var blink = new FigureClip("stand3", 0.26f, loop: false);
+        var blink = new FigureClip(AnimationNames.Stand3, 0.26f, loop: false);
         Frames(blink.Track("", FigureProperty.Frame), open, half, closed)
             .Key(0f, 1f).Key(0.05f, 2f).Key(0.14f, 1f).Key(0.2f, 0f);
         eyes.AddClip(blink);
 
-        var flutter = new FigureClip("stand1", 0.2f, loop: false);
+        var flutter = new FigureClip(AnimationNames.Stand1, 0.2f, loop: false);
         Frames(flutter.Track("", FigureProperty.Frame), open, half, closed)
             .Key(0f, 2f).Key(0.07f, 1f).Key(0.13f, 0f);
         eyes.AddClip(flutter);

@@ -47,7 +47,7 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
     private bool _snapBones = true;
     private Sequence? _eyeCycle;
 
-    /// <summary>Seconds the eye cycle holds her eyes open ("stand2") each round; drawn once by <see cref="EyePlay"/>.</summary>
+    /// <summary>Seconds the eye cycle holds her eyes open (AnimationNames.Stand2) each round; drawn once by <see cref="EyePlay"/>.</summary>
     public float EyeHoldSeconds { get; private set; }
 
     /// <summary>Registers on the bus as soon as the girl is created.</summary>
@@ -138,17 +138,17 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
         }
     }
 
-    /// <summary>Builds and starts the eye cycle: a blink ("stand3"), open eyes ("stand2") for a pause drawn once, "stand1", over again.</summary>
+    /// <summary>Builds and starts the eye cycle: a blink (AnimationNames.Stand3), open eyes (AnimationNames.Stand2) for a pause drawn once, AnimationNames.Stand1, over again.</summary>
     public void EyePlay()
     {
         _eyeCycle?.Kill();
         EyeHoldSeconds = 4f + (float)Random.Shared.NextDouble() * 2f;
         _eyeCycle = Engine.Current.Tweens.Sequence(gameObject)
-            .AppendCallback(() => PlayOnce(eyeAnim, "stand3"))
+            .AppendCallback(() => PlayOnce(eyeAnim, AnimationNames.Stand3))
             .AppendInterval(1f)
-            .AppendCallback(() => PlayOnce(eyeAnim, "stand2"))
+            .AppendCallback(() => PlayOnce(eyeAnim, AnimationNames.Stand2))
             .AppendInterval(EyeHoldSeconds)
-            .AppendCallback(() => PlayOnce(eyeAnim, "stand1"))
+            .AppendCallback(() => PlayOnce(eyeAnim, AnimationNames.Stand1))
             .SetLoops(-1);
     }
 
@@ -291,8 +291,8 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
         }
         // A new greeting restarts the count, so a quick second swipe does not cut it short.
         CancelInvoke();
-        PlayOnce(bodyAnim, "stand2");
-        PlayOnce(clothesAnim, "stand2");
+        PlayOnce(bodyAnim, AnimationNames.Stand2);
+        PlayOnce(clothesAnim, AnimationNames.Stand2);
         Invoke(nameof(BodyBackToIdle), GreetingSeconds);
         Invoke(nameof(ClothesBackToIdle), GreetingSeconds);
     }
@@ -301,7 +301,7 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
     {
         if (bodyAnim)
         {
-            bodyAnim.Play("stand1", -1);
+            bodyAnim.Play(AnimationNames.Stand1, -1);
         }
     }
 
@@ -309,7 +309,7 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
     {
         if (clothesAnim)
         {
-            clothesAnim.Play("stand1", -1);
+            clothesAnim.Play(AnimationNames.Stand1, -1);
         }
     }
 

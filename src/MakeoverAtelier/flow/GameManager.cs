@@ -58,9 +58,9 @@ public sealed class GameManager : GameBehaviour, MyMessage
     /// <summary>Starts the opening animation and, as the switch allows, the background music.</summary>
     protected override void Start()
     {
-        beginAnim[0]?.Play("kai1", 1);
-        beginAnim[1]?.Play("gongju1", 1);
-        beginAnim[2]?.Play("logo1", 1);
+        beginAnim[0]?.Play(AnimationNames.Kai1, 1);
+        beginAnim[1]?.Play(AnimationNames.Gongju1, 1);
+        beginAnim[2]?.Play(AnimationNames.Logo1, 1);
         StartCoroutine(Opening());
         if (Record.musicNum != 0)
         {
@@ -75,9 +75,9 @@ public sealed class GameManager : GameBehaviour, MyMessage
     private IEnumerator Opening()
     {
         yield return new WaitForSeconds(0.8f);
-        beginAnim[0]?.Play("kai2", -1);
-        beginAnim[1]?.Play("gongju2", -1);
-        beginAnim[2]?.Play("logo2", -1);
+        beginAnim[0]?.Play(AnimationNames.Kai2, -1);
+        beginAnim[1]?.Play(AnimationNames.Gongju2, -1);
+        beginAnim[2]?.Play(AnimationNames.Logo2, -1);
     }
 
     /// <summary>Removes the bus registration.</summary>

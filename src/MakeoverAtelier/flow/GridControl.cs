@@ -17,7 +17,7 @@ public sealed class GridControl : GameBehaviour, MyMessage
     {
         MessageCenter.Instance.AddEvent(nameof(GridControl), MyMessage);
         name = gameObject.name;
-        var frame = transform.Find("choose");
+        var frame = transform.Find(ChildNames.CellChoose);
         choose = frame == null ? null : frame.gameObject;
         if (choose == null)
         {

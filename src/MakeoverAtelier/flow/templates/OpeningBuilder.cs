@@ -1,4 +1,5 @@
 using System.Numerics;
+using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Flow.Templates;
@@ -23,9 +24,9 @@ public static class OpeningBuilder
             bg.color = new Color(1f, 0.88f, 0.93f, 1f);
         }
         // Design-screen placements from the art: kai covers the screen, gongju centres at (360, 700), logo at (360, 330).
-        var kai = Figure(opening, "kai", new Vector2(0f, 0f), new Vector2(720f, 1280f));
-        var gongju = Figure(opening, "gongju", new Vector2(0f, 640f - 700f), new Vector2(720f, 720f));
-        var logo = Figure(opening, "logo", new Vector2(0f, 640f - 330f), new Vector2(700f, 360f));
+        var kai = Figure(opening, "kai", AnimationNames.Kai1, AnimationNames.Kai2, new Vector2(0f, 0f), new Vector2(720f, 1280f));
+        var gongju = Figure(opening, "gongju", AnimationNames.Gongju1, AnimationNames.Gongju2, new Vector2(0f, 640f - 700f), new Vector2(720f, 720f));
+        var logo = Figure(opening, "logo", AnimationNames.Logo1, AnimationNames.Logo2, new Vector2(0f, 640f - 330f), new Vector2(700f, 360f));
 
         var prompt = UiFactory.Image("tapToStart", opening, ArtPaths.TapToStart, new Vector2(0f, -520f), new Vector2(380f, 150f));
         prompt.raycastTarget = false;
@@ -34,13 +35,13 @@ public static class OpeningBuilder
         return new FigureAnimation?[] { kai, gongju, logo };
     }
 
-    private static FigureAnimation Figure(RectTransform parent, string name, Vector2 pos, Vector2 size)
+    private static FigureAnimation Figure(RectTransform parent, string name, string introClip, string loopClip, Vector2 pos, Vector2 size)
     {
         var img = UiFactory.Image(name, parent, null, pos, size);
         img.raycastTarget = false;
         var anim = img.gameObject.AddComponent<FigureAnimation>();
-        var intro = Frames(name + "1", IntroFrames, IntroLength, false);
-        var loop = Frames(name + "2", LoopFrames, LoopFrames * LoopFrameTime, true);
+        var intro = Frames(introClip, IntroFrames, IntroLength, false);
+        var loop = Frames(loopClip, LoopFrames, LoopFrames * LoopFrameTime, true);
         anim.AddClip(intro).AddClip(loop);
         // Show the first intro frame before the opening starts playing.
         img.sprite = intro.Tracks[0].Frames[0];

@@ -46,11 +46,11 @@ public static class RowCellTemplates
         var button = frame.gameObject.AddComponent<Button>();
         button.onClick.AddPersistentListener(grid.ClickMusic);
 
-        var show = UiFactory.Image("show", frame.transform, null, Vector2.Zero, ShowSize);
+        var show = UiFactory.Image(ChildNames.CellShow, frame.transform, null, Vector2.Zero, ShowSize);
         show.preserveAspect = true;
         show.raycastTarget = false;
 
-        var choose = UiFactory.Image("choose", frame.transform, Chosen, Vector2.Zero, CellSize);
+        var choose = UiFactory.Image(ChildNames.CellChoose, frame.transform, Chosen, Vector2.Zero, CellSize);
         choose.raycastTarget = false;
         choose.gameObject.SetActive(false);
         grid.choose = choose.gameObject;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Salons.Hair;
@@ -58,7 +59,7 @@ public sealed partial class HairBuildPanel
     /// <summary>Records where the brush tip sits relative to the brush, and where the brush rests.</summary>
     private void RecordBrushRest()
     {
-        var tip = brush.Find("中点");
+        var tip = brush.Find(ChildNames.Tip);
         brushOffSet = tip != null ? tip.position - brush.position : Vector3.Zero;
         brushBeginPos = brush.position;
     }

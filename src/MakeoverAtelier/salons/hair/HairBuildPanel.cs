@@ -119,12 +119,12 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         {
             return null;
         }
-        var show = cell.transform.Find("show")?.gameObject.GetComponent<Image>();
+        var show = cell.transform.Find(ChildNames.CellShow)?.gameObject.GetComponent<Image>();
         if (show != null)
         {
             show.sprite = Engine.Current.Resources.LoadSprite(picture);
         }
-        var choose = cell.transform.Find("choose")?.gameObject.GetComponent<Image>();
+        var choose = cell.transform.Find(ChildNames.CellChoose)?.gameObject.GetComponent<Image>();
         if (choose != null)
         {
             choose.sprite = Engine.Current.Resources.LoadSprite(HairPaths.Chosen);
