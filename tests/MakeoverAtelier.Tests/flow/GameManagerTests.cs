@@ -209,4 +209,21 @@ public sealed class GameManagerTests : IDisposable
         fx.Press(new Vector2(310f, 300f));
         Assert.Equal(1, Effects());
     }
+
+    [Fact]
+    public void The_stand_in_photo_studio_ends_the_first_play_so_the_next_game_reaches_the_chooser()
+    {
+        BeginGame(choose: 0, teacherNum: 0);
+        _f.Send(MessageNames.SwitchStep, MessageNames.ToPhoto);
+        _f.Host.Step();
+        _f.Host.TapOn(_f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/exit0")!);
+        _f.Host.Step();
+        Assert.Equal(-1, _f.Record.teacherNum);
+        Assert.Contains("\"teacherNum\":-1", _f.Host.Store.GetString(MakeoverAtelier.Data.KeepString.keepStr));
+
+        _f.Host.StepSeconds(1.1f);
+        _f.Host.TapOn(_f.Host.Find(StartScreen + "/beginButton")!);
+        _f.Host.Step();
+        Assert.Equal(new[] { "buildChoosePanel(Clone)" }, Children(Parent("uiFatherOne")));
+    }
 }

@@ -10,8 +10,8 @@ namespace MakeoverAtelier.Flow.Templates;
 /// </summary>
 public static class PlaceholderPanel
 {
-    /// <summary>A button of a placeholder: its label, and the message it sends (with the step target, if any).</summary>
-    public readonly record struct Exit(string Label, string? Message, string? Target = null);
+    /// <summary>A button of a placeholder: its label, the message it sends (with the step target, if any) and anything to do first.</summary>
+    public readonly record struct Exit(string Label, string? Message, string? Target = null, Action? BeforeSend = null);
 
     /// <summary>Builds the panel; each exit sends its message (if it has one) and destroys the panel.</summary>
     public static GameObject Build(string name, string title, Color tint, params Exit[] exits)
@@ -27,6 +27,7 @@ public static class PlaceholderPanel
             var button = UiFactory.Button("exit" + i, root, null, new Vector2(0f, 200f - i * 130f), new Vector2(440f, 100f), () =>
             {
                 AudioManager.Instance?.ClickButtonMusic();
+                exit.BeforeSend?.Invoke();
                 if (exit.Target != null)
                 {
                     MessageCenter.Instance.MCstring = exit.Target;
