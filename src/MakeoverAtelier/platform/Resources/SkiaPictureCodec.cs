@@ -8,6 +8,11 @@ public sealed class SkiaPictureCodec : IPictureCodec
     /// <summary>Largest picture side accepted, so a crafted header cannot make us allocate gigabytes.</summary>
     public const int MaxSide = 8192;
 
+    /// <summary>Largest pixel count accepted (64 MB of RGBA); the game's own pictures are far smaller.</summary>
+    public const long MaxPixels = 4096L * 4096L;
+
+    private static bool SizeOk(int w, int h) => w > 0 && h > 0 && w <= MaxSide && h <= MaxSide && (long)w * h <= MaxPixels;
+
     /// <inheritdoc />
     public DecodeResult Decode(ReadOnlySpan<byte> bytes)
     {
@@ -24,7 +29,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
                 return new DecodeResult(null, "unknown picture format");
             }
             var info = codec.Info;
-            if (info.Width <= 0 || info.Height <= 0 || info.Width > MaxSide || info.Height > MaxSide)
+            if (!SizeOk(info.Width, info.Height))
             {
                 return new DecodeResult(null, $"picture size {info.Width}x{info.Height} out of range");
             }
@@ -64,7 +69,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
                 return (null, "not a GIF");
             }
             var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            if (info.Width <= 0 || info.Height <= 0 || info.Width > MaxSide || info.Height > MaxSide)
+            if (!SizeOk(info.Width, info.Height))
             {
                 return (null, "GIF size out of range");
             }

@@ -72,7 +72,39 @@ public sealed class PictureCodecTests
         { "png header without pixel data", new SkiaPictureCodec().EncodePng(Sample())[..33] },
         { "gif header only", "GIF89a"u8.ToArray() },
         { "truncated gif", TinyGif.TwoFrames()[..20] },
+        { "png claiming 5000 x 5000", HugePngHeader(5000, 5000) },
+        { "png claiming 100000 x 1", HugePngHeader(100000, 1) },
     };
+
+    /// <summary>A PNG whose header (with a correct checksum) claims a huge picture and then ends: a crafted file.</summary>
+    private static byte[] HugePngHeader(int width, int height)
+    {
+        var ihdr = new List<byte>("IHDR"u8.ToArray());
+        ihdr.AddRange(BigEndian(width));
+        ihdr.AddRange(BigEndian(height));
+        ihdr.AddRange(new byte[] { 8, 6, 0, 0, 0 });
+        var png = new List<byte> { 0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A };
+        png.AddRange(BigEndian(13));
+        png.AddRange(ihdr);
+        png.AddRange(BigEndian((int)Crc32(ihdr.ToArray())));
+        return png.ToArray();
+    }
+
+    private static byte[] BigEndian(int v) => new[] { (byte)(v >> 24), (byte)(v >> 16), (byte)(v >> 8), (byte)v };
+
+    private static uint Crc32(byte[] data)
+    {
+        uint crc = 0xFFFFFFFF;
+        foreach (var b in data)
+        {
+            crc ^= b;
+            for (int k = 0; k < 8; k++)
+            {
+                crc = (crc & 1) != 0 ? (crc >> 1) ^ 0xEDB88320u : crc >> 1;
+            }
+        }
+        return ~crc;
+    }
 
     [Theory]
     [MemberData(nameof(BadBytes))]
