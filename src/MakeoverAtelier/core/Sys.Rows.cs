@@ -10,6 +10,9 @@ public sealed partial class Sys
     public const string RowBg = "bg";
     public const string RowBg2 = "bg2";
 
+    // Counts returns of the rows, so a swap's delayed second half can tell that the rows were put back meanwhile.
+    private int _rowReturns;
+
     /// <summary>
     /// Swaps the rows: the first row slides (0.3 s) to the second row's place while the hidden second row jumps to the
     /// first row's; after the slide the second row shows and the first row's background switches to "bg".
@@ -28,9 +31,11 @@ public sealed partial class Sys
         }
         firstFather.transform.DOMove(secondFatherBeginPos, 0.3f);
         secondFather.transform.position = firstFatherBeginPos;
+        int returns = _rowReturns;
         DelayAction(() =>
         {
-            if (secondFather == null || firstFather == null)
+            // Rows put back within the slide stay back (a quick "next" right after a choice).
+            if (secondFather == null || firstFather == null || returns != _rowReturns)
             {
                 return;
             }
@@ -40,9 +45,12 @@ public sealed partial class Sys
         }, 0.3f);
     }
 
-    /// <summary>Puts the rows back at once (where recorded), hides the second row and shows "bg2".</summary>
+    /// <summary>Puts the rows back at once (where recorded), hides the second row and shows "bg2"; a swap still sliding is stopped.</summary>
     public void GridFatherBack(GameObject firstFather, GameObject secondFather)
     {
+        // A slide still running would carry the first row away again after this return.
+        _rowReturns++;
+        Engine.Current.Tweens.KillTarget(firstFather.transform);
         if (firstFatherBeginPos != Vector3.Zero)
         {
             firstFather.transform.position = firstFatherBeginPos;

@@ -175,6 +175,8 @@ public sealed class GameManager : GameBehaviour, MyMessage
         Engine.Current.Resources.UnloadUnused();
         if (showGirl != null)
         {
+            // A salon's framing tween still running would keep resizing her on the start screen.
+            Engine.Current.Tweens.KillTarget(showGirl.transform);
             Sys.Recycle(PoolKeys.Girl(Sys.chooseGirlId + 1), showGirl);
         }
         Sys.Get(PoolKeys.BeginUIPanel, ResourcePaths.BeginUIPanel, uiFatherCavans);
@@ -221,6 +223,11 @@ public sealed class GameManager : GameBehaviour, MyMessage
                 BackToMainMenu();
                 break;
             case MessageNames.DecorationKindChosen:
+                if (mc.MCint2 < 0 || mc.MCint2 >= decoratePos.Length)
+                {
+                    Debug.LogError($"decoration kind {mc.MCint2} has no pose (0 to {decoratePos.Length - 1})");
+                    break;
+                }
                 Stage(decoratePos[mc.MCint2], decorateScale[mc.MCint2]);
                 break;
             case MessageNames.ShoesStep:

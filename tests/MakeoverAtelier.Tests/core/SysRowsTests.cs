@@ -64,6 +64,26 @@ public sealed class SysRowsTests : IDisposable
     }
 
     [Fact]
+    public void Back_during_the_slide_stops_it_and_the_late_half_of_the_swap_stays_undone()
+    {
+        Sys.Instance.GridFatherMove(_first, _second);
+        _host.StepSeconds(0.15f);
+        Sys.Instance.GridFatherBack(_first, _second);
+        _host.StepSeconds(0.5f);
+
+        Assert.Equal(new Vector3(0f, -3f, 0f), _first.transform.position);
+        Assert.False(_second.activeSelf);
+        Assert.True(_bg2.activeSelf);
+        Assert.False(_bg.activeSelf);
+
+        // A later swap still works in full.
+        Sys.Instance.GridFatherMove(_first, _second);
+        _host.StepSeconds(0.35f);
+        Assert.True(_second.activeSelf);
+        Assert.Equal(new Vector3(0f, -4.5f, 0f), _first.transform.position);
+    }
+
+    [Fact]
     public void Back_before_any_move_leaves_rows_in_place_but_hides_second_and_shows_bg2()
     {
         _second.SetActive(true);

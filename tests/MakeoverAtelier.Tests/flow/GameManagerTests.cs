@@ -226,4 +226,30 @@ public sealed class GameManagerTests : IDisposable
         _f.Host.Step();
         Assert.Equal(new[] { "buildChoosePanel(Clone)" }, Children(Parent("uiFatherOne")));
     }
+
+    [Fact]
+    public void Going_home_while_the_girl_is_still_being_framed_leaves_her_at_carousel_size()
+    {
+        BeginGame(choose: 1, teacherNum: -1);
+        var girl = _f.Manager.showGirl!;
+        _f.Send(MessageNames.EnterHair);
+        _f.Host.StepSeconds(0.3f);
+        _f.Send(MessageNames.PauseBackToMainMenu);
+        _f.Host.StepSeconds(1f);
+        Assert.True(girl.activeSelf);
+        Assert.Equal(new Vector3(0.45f), girl.transform.localScale);
+    }
+
+    [Fact]
+    public void A_decoration_kind_without_a_pose_is_logged_and_moves_nothing()
+    {
+        BeginGame(choose: 0, teacherNum: -1);
+        var girl = _f.Manager.showGirl!;
+        _f.Bus.MCint2 = 9;
+        _f.Send(MessageNames.DecorationKindChosen);
+        _f.Host.StepSeconds(0.4f);
+        Assert.Equal(Vector3.Zero, girl.transform.position);
+        Assert.Empty(_f.Host.Errors);
+        Assert.Contains(_f.Host.Logs.Lines, l => l.Level == LogLevel.Error && l.Message.Contains("decoration kind 9"));
+    }
 }

@@ -100,6 +100,10 @@ public sealed partial class HairBuildPanel
         getColors = hairTexture.GetPixels();
         getBeginColors = hairBeginTexture.GetPixels();
         bool sameSize = getBeginColors.Length == getColors.Length;
+        if (!sameSize)
+        {
+            Debug.LogError($"hair textures differ in size ({hairTexture.width}x{hairTexture.height} and {hairBeginTexture.width}x{hairBeginTexture.height}); the working texture starts from the paintable one");
+        }
         for (int i = 0; i < w; i++)
         {
             for (int j = 0; j < h; j++)

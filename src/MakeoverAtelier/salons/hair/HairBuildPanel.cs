@@ -258,6 +258,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         int n = hex.Count;
         if (n == 0)
         {
+            Debug.LogError("a hair gradient has no colours; the brush keeps its last tint");
             return;
         }
         var colors = new GradientColorKey[n];
