@@ -31,16 +31,20 @@ public sealed class Tweens
     }
 
     /// <summary>Tweens a float through a getter and setter.</summary>
-    public FloatTween To(Func<float> getter, Action<float> setter, float end, float duration, EngineObject? target = null) =>
-        Add(new FloatTween(getter, setter, end, duration, target));
+    public PropertyTween<float> To(Func<float> getter, Action<float> setter, float end, float duration, EngineObject? target = null) =>
+        Add(new PropertyTween<float>(getter, setter, end, duration, target, LerpFloat));
 
     /// <summary>Tweens a transform's world position.</summary>
-    public VectorTween Move(Transform t, Vector3 end, float duration) =>
-        Add(new VectorTween(() => t.position, v => t.position = v, end, duration, t));
+    public PropertyTween<Vector3> Move(Transform t, Vector3 end, float duration) =>
+        Add(new PropertyTween<Vector3>(() => t.position, v => t.position = v, end, duration, t, LerpVector));
 
     /// <summary>Tweens a transform's local scale.</summary>
-    public VectorTween Scale(Transform t, Vector3 end, float duration) =>
-        Add(new VectorTween(() => t.localScale, v => t.localScale = v, end, duration, t));
+    public PropertyTween<Vector3> Scale(Transform t, Vector3 end, float duration) =>
+        Add(new PropertyTween<Vector3>(() => t.localScale, v => t.localScale = v, end, duration, t, LerpVector));
+
+    // Unclamped, so overshooting eases (out-back) go past the end and come back.
+    private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
+    private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector = static (a, b, t) => a + (b - a) * t;
 
     /// <summary>Shakes a transform's rotation; see <see cref="ShakeRotationTween"/>.</summary>
     public ShakeRotationTween ShakeRotation(Transform t, float duration, Vector3 strength, int vibrato = 10, float randomness = 90f, bool fadeOut = true) =>
