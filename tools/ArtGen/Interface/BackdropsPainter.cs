@@ -81,14 +81,7 @@ public sealed class BackdropsPainter : IArtPainter
         {
             float x = (float)rnd.NextDouble() * 720, y = 1120 + (float)rnd.NextDouble() * 140;
             var col = new[] { Pastel.Pink, Ui.Lemon, Pastel.White, Pastel.Lavender }[i % 4];
-            for (int k = 0; k < 5; k++)
-            {
-                double a = k * Math.PI * 2 / 5;
-                using var petal = Ui.Fill(col);
-                c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
-            }
-            using var mid = Ui.Fill(Pastel.Gold);
-            c.DrawCircle(x, y, 3.5f, mid);
+            Flower(c, x, y, col);
         }
     }
 
@@ -209,14 +202,7 @@ public sealed class BackdropsPainter : IArtPainter
                 continue;
             }
             var col = new[] { Pastel.Pink, Pastel.White, Ui.Lemon, Pastel.Lavender }[i % 4];
-            for (int k = 0; k < 5; k++)
-            {
-                double a = k * Math.PI * 2 / 5;
-                using var petal = Ui.Fill(col);
-                c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
-            }
-            using var mid = Ui.Fill(Pastel.Gold);
-            c.DrawCircle(x, y, 3.5f, mid);
+            Flower(c, x, y, col);
         }
         using (var edge = Ui.Stroke(Ui.A(Pastel.Pink, 160), 5))
         {
@@ -478,5 +464,18 @@ public sealed class BackdropsPainter : IArtPainter
         Scenery.Floor(c, FloorY, Pastel.Hex("FFF3EA"), Pastel.Hex("F1DCCB"), "planks");
         Scenery.Plant(c, 80, 860, 0.9f, Pastel.Lavender);
         Scenery.Plant(c, 640, 860, 0.9f, Pastel.Pink);
+    }
+
+    /// <summary>A little five-petal flower with a gold middle, dotted over floors and lawns.</summary>
+    private static void Flower(SKCanvas c, float x, float y, SKColor col)
+    {
+        for (int k = 0; k < 5; k++)
+        {
+            double a = k * Math.PI * 2 / 5;
+            using var petal = Ui.Fill(col);
+            c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
+        }
+        using var mid = Ui.Fill(Pastel.Gold);
+        c.DrawCircle(x, y, 3.5f, mid);
     }
 }

@@ -23,8 +23,8 @@ public static class Accessories
     {
         new Kind("耳环", new SKRect(0.82f, 2.3f, 1.34f, 2.95f), new (string, Action<Pen>)[]
         {
-            ("珍珠耳环", p => Pair(p, (x, y) => { Hook(p, x, y, 0.1f); p.Ball(x, y - 0.16f, 0.08f, Col.Cream); })),
-            ("爱心耳环", p => Pair(p, (x, y) => { Hook(p, x, y, 0.08f); Trinkets.HeartGem(p, x, y - 0.2f, 0.09f, Col.Hex("FF8FB8"), Col.Gold); })),
+            ("珍珠耳环", p => Pair(p, (x, y) => { Hook(p, x, y, 0.1f); p.Ball(x, y - 0.16f, 0.08f, Pastel.Cream); })),
+            ("爱心耳环", p => Pair(p, (x, y) => { Hook(p, x, y, 0.08f); Trinkets.HeartGem(p, x, y - 0.2f, 0.09f, Pastel.Hex("FF8FB8"), Col.Gold); })),
             ("星星耳环", p => Pair(p, (x, y) =>
             {
                 Hook(p, x, y, 0.1f);
@@ -48,10 +48,10 @@ public static class Accessories
                 for (int i = 0; i <= 16; i++)
                 {
                     var (x, y) = Chain(i / 16f, 0.0f);
-                    p.Ball(x, y, 0.042f, Col.Cream);
+                    p.Ball(x, y, 0.042f, Pastel.Cream);
                 }
             }),
-            ("爱心项链", p => { ChainLine(p, Col.Gold); Trinkets.HeartGem(p, 0, 1.44f, 0.11f, Col.Rose, Col.Gold); }),
+            ("爱心项链", p => { ChainLine(p, Col.Gold); Trinkets.HeartGem(p, 0, 1.44f, 0.11f, Pastel.Rose, Col.Gold); }),
             ("星星项链", p =>
             {
                 ChainLine(p, Col.Silver);
@@ -67,30 +67,30 @@ public static class Accessories
                 band.LineTo(0.25f, 1.9f);
                 band.QuadTo(0, 1.8f, -0.25f, 1.9f);
                 band.Close();
-                p.Piece(band, Col.Lavender);
-                Trinkets.Bow(p, 0, 1.86f, 0.3f, Col.Pink, true);
+                p.Piece(band, Pastel.Lavender);
+                Trinkets.Bow(p, 0, 1.86f, 0.3f, Pastel.Pink, true);
             }),
             ("花朵项链", p =>
             {
-                var cs = new[] { Col.Pink, Col.Lemon, Col.Lavender, Col.Mint };
+                var cs = new[] { Pastel.Pink, Col.Lemon, Pastel.Lavender, Pastel.Mint };
                 for (int i = 0; i <= 10; i++)
                 {
                     var (x, y) = Chain(i / 10f, 0.0f);
-                    Patterns.Flower(p, x, y, 0.085f, cs[i % 4], Col.Cream);
+                    Patterns.Flower(p, x, y, 0.085f, cs[i % 4], Pastel.Cream);
                 }
             }),
         }),
         new Kind("头饰", new SKRect(-1.0f, 4.35f, 1.0f, 5.45f), new (string, Action<Pen>)[]
         {
-            ("公主皇冠", p => Tiara(p, Col.Gold, Col.Pink)),
+            ("公主皇冠", p => Tiara(p, Col.Gold, Pastel.Pink)),
             ("花环", p =>
             {
-                var cs = new[] { Col.Pink, Col.Cream, Col.Lavender, Col.Peach };
+                var cs = new[] { Pastel.Pink, Pastel.Cream, Pastel.Lavender, Pastel.Peach };
                 for (int i = 0; i <= 8; i++)
                 {
                     float t = i / 8f, x = -0.85f + 1.7f * t;
                     float y = 4.68f + 0.22f * (1 - (2 * t - 1) * (2 * t - 1));
-                    Trinkets.Leaf(p, x, y - 0.03f, 0.17f, i % 2 == 0 ? 200 : -20, Col.Hex("9ADBA8"));
+                    Trinkets.Leaf(p, x, y - 0.03f, 0.17f, i % 2 == 0 ? 200 : -20, Pastel.Hex("9ADBA8"));
                 }
                 for (int i = 0; i <= 8; i++)
                 {
@@ -99,7 +99,7 @@ public static class Accessories
                     if (i % 2 == 0) Trinkets.Rose(p, x, y, 0.11f, cs[i / 2 % 4]); else Patterns.Flower(p, x, y, 0.1f, cs[(i + 1) % 4], Col.Lemon);
                 }
             }),
-            ("蝴蝶结发箍", p => Trinkets.Bow(p, 0.35f, 4.92f, 0.7f, Col.Rose, false, Print.Dots)),
+            ("蝴蝶结发箍", p => Trinkets.Bow(p, 0.35f, 4.92f, 0.7f, Pastel.Rose, false, Print.Dots)),
             ("猫耳发箍", p =>
             {
                 foreach (float s in new[] { -1f, 1f })
@@ -109,35 +109,35 @@ public static class Accessories
                     ear.QuadTo(s * 0.55f, 5.35f, s * 0.62f, 5.38f);
                     ear.QuadTo(s * 0.82f, 5.0f, s * 0.9f, 4.45f);
                     ear.Close();
-                    p.Piece(ear, Col.Lavender, () =>
+                    p.Piece(ear, Pastel.Lavender, () =>
                     {
                         using var inner = new SKPath();
                         inner.MoveTo(s * 0.46f, 4.72f);
                         inner.QuadTo(s * 0.58f, 5.15f, s * 0.62f, 5.2f);
                         inner.QuadTo(s * 0.75f, 4.9f, s * 0.8f, 4.55f);
                         inner.Close();
-                        p.Fill(inner, Col.Pink);
+                        p.Fill(inner, Pastel.Pink);
                     });
                 }
-                Trinkets.Bow(p, 0.62f, 4.62f, 0.26f, Col.Pink, false);
+                Trinkets.Bow(p, 0.62f, 4.62f, 0.26f, Pastel.Pink, false);
             }),
             ("星星皇冠", p => StarTiara(p)),
         }),
         new Kind("眼镜", new SKRect(-1.2f, 2.75f, 1.2f, 3.6f), new (string, Action<Pen>)[]
         {
-            ("粉色圆框", p => Glasses(p, Col.Rose, Col.A(Col.Blush, 60), 0)),
-            ("爱心墨镜", p => Glasses(p, Col.Berry, Col.A(Col.Hex("E0508A"), 150), 1)),
+            ("粉色圆框", p => Glasses(p, Pastel.Rose, Col.A(Pastel.PinkLight, 60), 0)),
+            ("爱心墨镜", p => Glasses(p, Col.Berry, Col.A(Pastel.Hex("E0508A"), 150), 1)),
             ("星星眼镜", p => Glasses(p, Col.Gold, Col.A(Col.Lemon, 80), 2)),
-            ("猫眼眼镜", p => Glasses(p, Col.Plum, Col.A(Col.Lavender, 70), 3)),
-            ("渐变墨镜", p => Glasses(p, Col.Hex("7FA7D9"), Col.A(Col.Hex("6A8FD0"), 150), 4)),
+            ("猫眼眼镜", p => Glasses(p, Col.Plum, Col.A(Pastel.Lavender, 70), 3)),
+            ("渐变墨镜", p => Glasses(p, Pastel.Hex("7FA7D9"), Col.A(Pastel.Hex("6A8FD0"), 150), 4)),
         }),
         new Kind("包包", new SKRect(0.3f, -0.98f, 1.3f, 0.1f), new (string, Action<Pen>)[]
         {
-            ("爱心包", p => Bag(p, Col.Rose, 0)),
-            ("小兔包", p => Bag(p, Col.Cream, 1)),
-            ("草莓包", p => Bag(p, Col.Hex("FF8FA3"), 2)),
+            ("爱心包", p => Bag(p, Pastel.Rose, 0)),
+            ("小兔包", p => Bag(p, Pastel.Cream, 1)),
+            ("草莓包", p => Bag(p, Pastel.Hex("FF8FA3"), 2)),
             ("星星包", p => Bag(p, Col.Lemon, 3)),
-            ("菱格包", p => Bag(p, Col.Lavender, 4)),
+            ("菱格包", p => Bag(p, Pastel.Lavender, 4)),
         }),
     };
 
@@ -199,11 +199,11 @@ public static class Accessories
             p.Soft(band, Col.A(SKColors.White, 150), 3, 1);
         });
         Trinkets.Gem(p, 0, 4.95f, 0.09f, gem, Col.Lighten(metal, 0.3f));
-        p.Ball(-0.44f, 5.02f, 0.04f, Col.Cream);
-        p.Ball(0.44f, 5.02f, 0.04f, Col.Cream);
-        p.Ball(0, 5.33f, 0.045f, Col.Cream);
-        Trinkets.Gem(p, -0.28f, 4.84f, 0.045f, Col.Sky, Col.Lighten(metal, 0.3f));
-        Trinkets.Gem(p, 0.28f, 4.84f, 0.045f, Col.Sky, Col.Lighten(metal, 0.3f));
+        p.Ball(-0.44f, 5.02f, 0.04f, Pastel.Cream);
+        p.Ball(0.44f, 5.02f, 0.04f, Pastel.Cream);
+        p.Ball(0, 5.33f, 0.045f, Pastel.Cream);
+        Trinkets.Gem(p, -0.28f, 4.84f, 0.045f, Pastel.Sky, Col.Lighten(metal, 0.3f));
+        Trinkets.Gem(p, 0.28f, 4.84f, 0.045f, Pastel.Sky, Col.Lighten(metal, 0.3f));
     }
 
     private static void StarTiara(Pen p)
@@ -218,10 +218,10 @@ public static class Accessories
         foreach (var (x, y, r) in new[] { (-0.4f, 4.86f, 0.1f), (0.4f, 4.86f, 0.1f), (0f, 5.06f, 0.2f) })
         {
             using var s = Patterns.StarPath(x, y, r, 0.5f);
-            p.Piece(s, Col.Lighten(Col.Sky, 0.2f));
+            p.Piece(s, Col.Lighten(Pastel.Sky, 0.2f));
             Patterns.Sparkle(p, x - r * 0.2f, y + r * 0.15f, r * 0.35f, SKColors.White);
         }
-        Trinkets.Gem(p, 0, 5.04f, 0.05f, Col.Pink, Col.Silver);
+        Trinkets.Gem(p, 0, 5.04f, 0.05f, Pastel.Pink, Col.Silver);
     }
 
     private static SKPath Lens(float cx, int shape)
@@ -325,7 +325,7 @@ public static class Accessories
                 {
                     using var inner = new SKPath();
                     inner.AddOval(new SKRect(bx + s * 0.14f - 0.035f, by + 0.18f, bx + s * 0.14f + 0.035f, by + 0.42f));
-                    p.Fill(inner, Col.Pink);
+                    p.Fill(inner, Pastel.Pink);
                 });
             }
         }
@@ -334,11 +334,11 @@ public static class Accessories
             switch (motif)
             {
                 case 1:
-                    p.Ball(bx - 0.1f, by - 0.02f, 0.03f, Col.Hex("6A4A8A"), false, false);
-                    p.Ball(bx + 0.1f, by - 0.02f, 0.03f, Col.Hex("6A4A8A"), false, false);
-                    p.Ball(bx, by - 0.09f, 0.025f, Col.Rose, false, false);
-                    p.Ball(bx - 0.17f, by - 0.1f, 0.035f, Col.A(Col.Pink, 180), false, false);
-                    p.Ball(bx + 0.17f, by - 0.1f, 0.035f, Col.A(Col.Pink, 180), false, false);
+                    p.Ball(bx - 0.1f, by - 0.02f, 0.03f, Pastel.Hex("6A4A8A"), false, false);
+                    p.Ball(bx + 0.1f, by - 0.02f, 0.03f, Pastel.Hex("6A4A8A"), false, false);
+                    p.Ball(bx, by - 0.09f, 0.025f, Pastel.Rose, false, false);
+                    p.Ball(bx - 0.17f, by - 0.1f, 0.035f, Col.A(Pastel.Pink, 180), false, false);
+                    p.Ball(bx + 0.17f, by - 0.1f, 0.035f, Col.A(Pastel.Pink, 180), false, false);
                     break;
                 case 2:
                     for (int i = 0; i < 8; i++)
@@ -368,8 +368,8 @@ public static class Accessories
         switch (motif)
         {
             case 2:
-                Trinkets.Leaf(p, bx, by + 0.2f, 0.18f, 40, Col.Hex("8FD694"));
-                Trinkets.Leaf(p, bx, by + 0.2f, 0.18f, 140, Col.Hex("8FD694"));
+                Trinkets.Leaf(p, bx, by + 0.2f, 0.18f, 40, Pastel.Hex("8FD694"));
+                Trinkets.Leaf(p, bx, by + 0.2f, 0.18f, 140, Pastel.Hex("8FD694"));
                 break;
             case 4:
                 using (var flap = new SKPath())
@@ -380,13 +380,13 @@ public static class Accessories
                     flap.Close();
                     p.Piece(flap, Col.Darken(c, 0.93f), shadow: false);
                 }
-                Trinkets.HeartGem(p, bx, by - 0.06f, 0.05f, Col.Pink, Col.Gold);
+                Trinkets.HeartGem(p, bx, by - 0.06f, 0.05f, Pastel.Pink, Col.Gold);
                 break;
             case 0:
-                Trinkets.Bow(p, bx, by + 0.06f, 0.22f, Col.Cream, false);
+                Trinkets.Bow(p, bx, by + 0.06f, 0.22f, Pastel.Cream, false);
                 break;
             case 3:
-                p.Ball(bx, by - 0.02f, 0.05f, Col.Pink);
+                p.Ball(bx, by - 0.02f, 0.05f, Pastel.Pink);
                 break;
         }
     }

@@ -18,12 +18,12 @@ public sealed class AccessoriesPainter : IArtPainter
         for (int t = 0; t < kinds.Count; t++)
         {
             var kind = kinds[t];
-            ctx.SavePng("配饰馆资源/UI/按钮大类型/" + kind.Type, Canvases.Cell(Col.Lavender, kind.Extent, kind.Items[0].Draw, 0.74f));
+            ctx.SavePng("配饰馆资源/UI/按钮大类型/" + kind.Type, Canvases.Cell(Pastel.Lavender, kind.Extent, kind.Items[0].Draw, 0.74f));
             foreach (var (name, draw) in kind.Items)
             {
                 var worn = Canvases.Body(draw);
                 ctx.SavePng("配饰馆资源/装饰/" + kind.Type + "/" + name, worn);
-                ctx.SavePng("配饰馆资源/UI/按钮小类型/" + kind.Type + "/" + name, Canvases.Cell(Col.Blush, kind.Extent, draw, 0.74f));
+                ctx.SavePng("配饰馆资源/UI/按钮小类型/" + kind.Type + "/" + name, Canvases.Cell(Pastel.PinkLight, kind.Extent, draw, 0.74f));
                 rows.Add((t, kind.Type, name));
             }
         }

@@ -11,7 +11,7 @@ namespace ArtGen.Wardrobe;
 /// </summary>
 public static class BodyPreview
 {
-    private static readonly SKColor Skin = Col.Hex("FFE0CF");
+    private static readonly SKColor Skin = Pastel.Hex("FFE0CF");
 
     /// <summary>Draws the stand-in body in girl-local units.</summary>
     public static void Draw(Pen pen)
@@ -68,12 +68,12 @@ public static class BodyPreview
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            pen.Ball(s * GirlGeometry.EyeOffsetX, GirlGeometry.EyeY, 0.2f, Col.Hex("6A4A8A"));
+            pen.Ball(s * GirlGeometry.EyeOffsetX, GirlGeometry.EyeY, 0.2f, Pastel.Hex("6A4A8A"));
         }
         using var hair = new SKPath();
         hair.AddArc(new SKRect(-1.3f, 2.0f, 1.3f, 4.75f), 180, 180);
         hair.Close();
-        pen.Fill(hair, Col.A(Col.Hex("B07A5A"), 235));
+        pen.Fill(hair, Col.A(Pastel.Hex("B07A5A"), 235));
     }
 
     /// <summary>

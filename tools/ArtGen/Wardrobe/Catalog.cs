@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -17,7 +18,7 @@ public sealed class Catalog
     public static Catalog Build()
     {
         static Variant V(string name, string main, string accent, Print p, string ink) =>
-            new(name, Col.Hex(main), Col.Hex(accent), p, Col.Hex(ink));
+            new(name, Pastel.Hex(main), Pastel.Hex(accent), p, Pastel.Hex(ink));
 
         // Decoration places (x, y, z girl-local): dresses hold a chest, a waist and a skirt place, matching the
         // three close-up framings of the dress decoration step.

@@ -32,7 +32,7 @@ public static class ClothesExtras
                     ctx.SavePng("服装馆资源/衣服/装饰/" + folder + "/" + d.Name, Canvases.Sprite(d.W, d.H, d.Draw));
                     float hw = d.W / 200f, hh = d.H / 200f;
                     ctx.SavePng("服装馆资源/UI/装饰种类/" + folder + "/" + d.Name,
-                        Canvases.Cell(Col.Mint, new SKRect(-hw, -hh, hw, hh), d.Draw, 0.66f));
+                        Canvases.Cell(Pastel.Mint, new SKRect(-hw, -hh, hw, hh), d.Draw, 0.66f));
                 }
             }
         }
@@ -51,7 +51,7 @@ public static class ClothesExtras
                 ctx.SavePng("服装馆资源/鞋/" + Shoes.Types[t].Type + "/" + Shoes.Name(t, j), bmp);
                 worn.Add(bmp);
                 ctx.SavePng("服装馆资源/UI/鞋子细节选择/" + Shoes.Types[t].Type + "/" + Shoes.Name(t, j),
-                    Canvases.Cell(Col.Peach, Shoes.Extent(t), p => Shoes.Draw(p, tt, jj, true), 0.72f));
+                    Canvases.Cell(Pastel.Peach, Shoes.Extent(t), p => Shoes.Draw(p, tt, jj, true), 0.72f));
             }
         }
         return worn;
@@ -64,10 +64,10 @@ public static class ClothesExtras
         var mask = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
         mask.Erase(new SKColor(46, 26, 64, 150));
         ctx.SavePng(MaskPath, mask);
-        ctx.SavePng(DressKindButton, Canvases.Cell(Col.Pink, Dresses.Extent[0], p => Dresses.Draw(p, 0, catalog.DressStyles[0].Variants[0]), 0.8f));
+        ctx.SavePng(DressKindButton, Canvases.Cell(Pastel.Pink, Dresses.Extent[0], p => Dresses.Draw(p, 0, catalog.DressStyles[0].Variants[0]), 0.8f));
         var (top, bottom) = catalog.TwoPieces[0];
         var box = new SKRect(-1.45f, -2.1f, 1.45f, 2.0f);
-        ctx.SavePng(TwoPieceKindButton, Canvases.Cell(Col.Sky, box, p =>
+        ctx.SavePng(TwoPieceKindButton, Canvases.Cell(Pastel.Sky, box, p =>
         {
             TwoPieces.Top(p, 0, top.Variants[1], 1);
             TwoPieces.Bottom(p, 0, bottom.Variants[1]);
@@ -78,21 +78,21 @@ public static class ClothesExtras
     {
         using var glow = new SKPath();
         glow.AddCircle(0, 0, 0.27f);
-        p.SoftFill(glow, Col.A(Col.Pink, 150), 5);
+        p.SoftFill(glow, Col.A(Pastel.Pink, 150), 5);
         using var disc = new SKPath();
         disc.AddCircle(0, 0, 0.24f);
         using (var shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 0.24f,
-                   new[] { Col.A(SKColors.White, 60), Col.A(Col.Pink, 140) }, null, SKShaderTileMode.Clamp))
+                   new[] { Col.A(SKColors.White, 60), Col.A(Pastel.Pink, 140) }, null, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
         {
             p.C.DrawPath(disc, paint);
         }
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(5), Color = SKColors.White };
         p.C.DrawCircle(0, 0, 0.22f, ring);
-        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Col.Outline(Col.Pink) };
+        using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Col.Outline(Pastel.Pink) };
         p.C.DrawCircle(0, 0, 0.25f, rim);
         using var dash = SKPathEffect.CreateDash(new[] { p.Px(5), p.Px(4) }, 0);
-        using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Col.Rose, PathEffect = dash };
+        using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Pastel.Rose, PathEffect = dash };
         p.C.DrawCircle(0, 0, 0.16f, inner);
         Patterns.Sparkle(p, 0, 0, 0.1f, SKColors.White);
     }

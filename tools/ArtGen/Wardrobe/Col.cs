@@ -1,31 +1,21 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
 
-/// <summary>Colour helpers and the shared pastel palette.</summary>
+/// <summary>Colour helpers and the wardrobe's colours beyond the shared pastel palette.</summary>
 public static class Col
 {
-    public static readonly SKColor Pink = Hex("F9A8C9");
-    public static readonly SKColor Blush = Hex("F7C6D9");
-    public static readonly SKColor Lavender = Hex("C9B6F2");
-    public static readonly SKColor Mint = Hex("AEE8D6");
-    public static readonly SKColor Peach = Hex("FFD1B3");
-    public static readonly SKColor Cream = Hex("FFF6E8");
-    public static readonly SKColor Sky = Hex("B8DDF7");
-    public static readonly SKColor Lemon = Hex("FFEFA6");
-    public static readonly SKColor Rose = Hex("F07FAE");
-    public static readonly SKColor Berry = Hex("D9679A");
-    public static readonly SKColor Gold = Hex("F6C95C");
-    public static readonly SKColor Silver = Hex("DCDDEA");
-    public static readonly SKColor White = Hex("FFFFFF");
-    public static readonly SKColor Denim = Hex("8FB4E3");
-    public static readonly SKColor Coral = Hex("FF9E9E");
-    public static readonly SKColor Plum = Hex("A57FD8");
+    public static readonly SKColor Lemon = Pastel.Hex("FFEFA6");
+    public static readonly SKColor Berry = Pastel.Hex("D9679A");
+    public static readonly SKColor Gold = Pastel.Hex("F6C95C");
+    public static readonly SKColor Silver = Pastel.Hex("DCDDEA");
+    public static readonly SKColor Denim = Pastel.Hex("8FB4E3");
+    public static readonly SKColor Coral = Pastel.Hex("FF9E9E");
+    public static readonly SKColor Plum = Pastel.Hex("A57FD8");
 
-    /// <summary>Parses six hex digits.</summary>
-    public static SKColor Hex(string hex) => SKColor.Parse("#" + hex);
 
     /// <summary>Six uppercase hex digits, no '#'.</summary>
     public static string ToHex(SKColor c) => $"{c.Red:X2}{c.Green:X2}{c.Blue:X2}";

@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -187,7 +188,7 @@ public static class Dresses
         foreach (float s in new[] { -1f, 1f })
         {
             using var flap = Shapes.CollarFlap(s);
-            pen.Piece(flap, Col.Cream);
+            pen.Piece(flap, Pastel.Cream);
         }
         Waist(pen, v.Accent, 0.2f, 0.1f);
     }

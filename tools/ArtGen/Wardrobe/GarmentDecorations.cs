@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -17,56 +18,56 @@ public static class GarmentDecorations
         {
             new Deco("玫瑰胸针", 48, 44, p =>
             {
-                Trinkets.Leaf(p, -0.05f, -0.04f, 0.2f, 200, Col.Hex("9ADBA8"));
-                Trinkets.Leaf(p, 0.05f, -0.04f, 0.2f, -20, Col.Hex("9ADBA8"));
-                Trinkets.Rose(p, 0, 0.02f, 0.15f, Col.Rose);
+                Trinkets.Leaf(p, -0.05f, -0.04f, 0.2f, 200, Pastel.Hex("9ADBA8"));
+                Trinkets.Leaf(p, 0.05f, -0.04f, 0.2f, -20, Pastel.Hex("9ADBA8"));
+                Trinkets.Rose(p, 0, 0.02f, 0.15f, Pastel.Rose);
             }),
-            new Deco("爱心胸针", 44, 44, p => Trinkets.HeartGem(p, 0, 0.02f, 0.15f, Col.Hex("FF8FB8"), Col.Gold)),
+            new Deco("爱心胸针", 44, 44, p => Trinkets.HeartGem(p, 0, 0.02f, 0.15f, Pastel.Hex("FF8FB8"), Col.Gold)),
             new Deco("星星胸针", 46, 46, p =>
             {
                 using var star = Patterns.StarPath(0, 0, 0.2f, 0.5f);
                 p.Piece(star, Col.Gold);
-                Trinkets.Gem(p, 0, 0, 0.06f, Col.Pink, Col.Lighten(Col.Gold, 0.3f));
+                Trinkets.Gem(p, 0, 0, 0.06f, Pastel.Pink, Col.Lighten(Col.Gold, 0.3f));
             }),
             new Deco("珍珠蝴蝶结", 50, 40, p =>
             {
-                Trinkets.Bow(p, 0, 0.03f, 0.42f, Col.Pink, false);
-                p.Ball(0, 0.03f, 0.055f, Col.Cream);
+                Trinkets.Bow(p, 0, 0.03f, 0.42f, Pastel.Pink, false);
+                p.Ball(0, 0.03f, 0.055f, Pastel.Cream);
             }),
         }),
         ("腰带", new[]
         {
             new Deco("丝带腰带", 126, 70, p =>
             {
-                Belt(p, Col.Pink);
-                Trinkets.Bow(p, 0, 0.0f, 0.46f, Col.Rose, true);
+                Belt(p, Pastel.Pink);
+                Trinkets.Bow(p, 0, 0.0f, 0.46f, Pastel.Rose, true);
             }),
             new Deco("珍珠腰带", 124, 34, p =>
             {
-                Belt(p, Col.Cream);
+                Belt(p, Pastel.Cream);
                 for (int i = -5; i <= 5; i++)
                 {
                     float x = i * 0.105f;
-                    p.Ball(x, BeltY(x), 0.05f, Col.White);
+                    p.Ball(x, BeltY(x), 0.05f, Pastel.White);
                 }
             }),
             new Deco("花朵腰带", 126, 40, p =>
             {
-                Belt(p, Col.Hex("9ADBA8"));
-                var cs = new[] { Col.Pink, Col.Lemon, Col.Lavender };
+                Belt(p, Pastel.Hex("9ADBA8"));
+                var cs = new[] { Pastel.Pink, Col.Lemon, Pastel.Lavender };
                 for (int i = -4; i <= 4; i++)
                 {
                     float x = i * 0.13f;
-                    Patterns.Flower(p, x, BeltY(x), 0.085f, cs[(i + 4) % 3], Col.Cream);
+                    Patterns.Flower(p, x, BeltY(x), 0.085f, cs[(i + 4) % 3], Pastel.Cream);
                 }
             }),
             new Deco("宝石腰带", 124, 40, p =>
             {
                 Belt(p, Col.Gold);
-                Trinkets.Gem(p, 0, BeltY(0), 0.1f, Col.Sky, Col.Lighten(Col.Gold, 0.3f));
+                Trinkets.Gem(p, 0, BeltY(0), 0.1f, Pastel.Sky, Col.Lighten(Col.Gold, 0.3f));
                 foreach (float x in new[] { -0.4f, -0.2f, 0.2f, 0.4f })
                 {
-                    Trinkets.Gem(p, x, BeltY(x), 0.045f, Col.Pink, Col.Lighten(Col.Gold, 0.3f));
+                    Trinkets.Gem(p, x, BeltY(x), 0.045f, Pastel.Pink, Col.Lighten(Col.Gold, 0.3f));
                 }
             }),
         }),
@@ -74,19 +75,19 @@ public static class GarmentDecorations
         {
             new Deco("玫瑰花簇", 64, 56, p =>
             {
-                Trinkets.Leaf(p, -0.08f, -0.06f, 0.22f, 210, Col.Hex("9ADBA8"));
-                Trinkets.Leaf(p, 0.08f, -0.06f, 0.22f, -30, Col.Hex("9ADBA8"));
-                Trinkets.Rose(p, -0.12f, -0.04f, 0.11f, Col.Pink);
-                Trinkets.Rose(p, 0.12f, -0.04f, 0.11f, Col.Lavender);
-                Trinkets.Rose(p, 0, 0.07f, 0.13f, Col.Rose);
+                Trinkets.Leaf(p, -0.08f, -0.06f, 0.22f, 210, Pastel.Hex("9ADBA8"));
+                Trinkets.Leaf(p, 0.08f, -0.06f, 0.22f, -30, Pastel.Hex("9ADBA8"));
+                Trinkets.Rose(p, -0.12f, -0.04f, 0.11f, Pastel.Pink);
+                Trinkets.Rose(p, 0.12f, -0.04f, 0.11f, Pastel.Lavender);
+                Trinkets.Rose(p, 0, 0.07f, 0.13f, Pastel.Rose);
             }),
             new Deco("小雏菊", 60, 56, p =>
             {
-                Trinkets.Daisy(p, -0.1f, -0.06f, 0.13f, Col.White);
-                Trinkets.Daisy(p, 0.12f, 0.07f, 0.12f, Col.Blush);
+                Trinkets.Daisy(p, -0.1f, -0.06f, 0.13f, Pastel.White);
+                Trinkets.Daisy(p, 0.12f, 0.07f, 0.12f, Pastel.PinkLight);
             }),
-            new Deco("蝴蝶", 60, 54, p => Trinkets.Butterfly(p, 0, 0, 0.5f, Col.Lavender, Col.Pink)),
-            new Deco("蝴蝶结花", 62, 58, p => Trinkets.Bow(p, 0, 0.08f, 0.5f, Col.Sky, true, Print.Dots)),
+            new Deco("蝴蝶", 60, 54, p => Trinkets.Butterfly(p, 0, 0, 0.5f, Pastel.Lavender, Pastel.Pink)),
+            new Deco("蝴蝶结花", 62, 58, p => Trinkets.Bow(p, 0, 0.08f, 0.5f, Pastel.Sky, true, Print.Dots)),
         }),
     };
 
@@ -95,34 +96,34 @@ public static class GarmentDecorations
     {
         ("口袋", new[]
         {
-            new Deco("爱心口袋", 50, 48, p => Pocket(p, Col.Pink, 0)),
+            new Deco("爱心口袋", 50, 48, p => Pocket(p, Pastel.Pink, 0)),
             new Deco("星星口袋", 50, 48, p => Pocket(p, Col.Lemon, 1)),
-            new Deco("樱桃口袋", 50, 48, p => Pocket(p, Col.Cream, 2)),
-            new Deco("小兔口袋", 50, 62, p => Pocket(p, Col.Lavender, 3)),
+            new Deco("樱桃口袋", 50, 48, p => Pocket(p, Pastel.Cream, 2)),
+            new Deco("小兔口袋", 50, 62, p => Pocket(p, Pastel.Lavender, 3)),
         }),
         ("贴花", new[]
         {
-            new Deco("小花贴", 48, 48, p => Patch(p, Col.Mint, () => Patterns.Flower(p, 0, 0, 0.15f, Col.Pink, Col.Lemon))),
-            new Deco("彩虹贴", 56, 44, p => Patch(p, Col.Sky, () => RainbowSmall(p))),
-            new Deco("蝴蝶贴", 50, 48, p => Patch(p, Col.Blush, () => Trinkets.Butterfly(p, 0, 0.01f, 0.3f, Col.Lavender, Col.Lemon))),
-            new Deco("草莓贴", 48, 48, p => Patch(p, Col.Cream, () => Trinkets.Strawberry(p, 0, 0, 0.13f))),
+            new Deco("小花贴", 48, 48, p => Patch(p, Pastel.Mint, () => Patterns.Flower(p, 0, 0, 0.15f, Pastel.Pink, Col.Lemon))),
+            new Deco("彩虹贴", 56, 44, p => Patch(p, Pastel.Sky, () => RainbowSmall(p))),
+            new Deco("蝴蝶贴", 50, 48, p => Patch(p, Pastel.PinkLight, () => Trinkets.Butterfly(p, 0, 0.01f, 0.3f, Pastel.Lavender, Col.Lemon))),
+            new Deco("草莓贴", 48, 48, p => Patch(p, Pastel.Cream, () => Trinkets.Strawberry(p, 0, 0, 0.13f))),
         }),
         ("领结", new[]
         {
-            new Deco("粉色领结", 56, 36, p => Trinkets.Bow(p, 0, 0, 0.48f, Col.Pink, false)),
-            new Deco("波点领结", 56, 36, p => Trinkets.Bow(p, 0, 0, 0.48f, Col.Sky, false, Print.Dots)),
+            new Deco("粉色领结", 56, 36, p => Trinkets.Bow(p, 0, 0, 0.48f, Pastel.Pink, false)),
+            new Deco("波点领结", 56, 36, p => Trinkets.Bow(p, 0, 0, 0.48f, Pastel.Sky, false, Print.Dots)),
             new Deco("珍珠领结", 56, 40, p =>
             {
-                Trinkets.Bow(p, 0, 0.02f, 0.46f, Col.Lavender, false);
-                p.Ball(0, 0.02f, 0.05f, Col.Cream);
-                p.Ball(-0.1f, -0.11f, 0.03f, Col.Cream);
-                p.Ball(0, -0.13f, 0.03f, Col.Cream);
-                p.Ball(0.1f, -0.11f, 0.03f, Col.Cream);
+                Trinkets.Bow(p, 0, 0.02f, 0.46f, Pastel.Lavender, false);
+                p.Ball(0, 0.02f, 0.05f, Pastel.Cream);
+                p.Ball(-0.1f, -0.11f, 0.03f, Pastel.Cream);
+                p.Ball(0, -0.13f, 0.03f, Pastel.Cream);
+                p.Ball(0.1f, -0.11f, 0.03f, Pastel.Cream);
             }),
             new Deco("爱心领结", 56, 40, p =>
             {
-                Trinkets.Bow(p, 0, 0.02f, 0.48f, Col.Rose, false);
-                Trinkets.HeartGem(p, 0, 0.02f, 0.06f, Col.Hex("FF8FB8"), Col.Gold);
+                Trinkets.Bow(p, 0, 0.02f, 0.48f, Pastel.Rose, false);
+                Trinkets.HeartGem(p, 0, 0.02f, 0.06f, Pastel.Hex("FF8FB8"), Col.Gold);
             }),
         }),
     };
@@ -158,7 +159,7 @@ public static class GarmentDecorations
                 {
                     using var inner = new SKPath();
                     inner.AddOval(new SKRect(s * 0.1f - 0.02f, 0.15f, s * 0.1f + 0.02f, 0.26f));
-                    p.Fill(inner, Col.Pink);
+                    p.Fill(inner, Pastel.Pink);
                 });
             }
         }
@@ -192,9 +193,9 @@ public static class GarmentDecorations
                 Trinkets.Cherries(p, 0, -0.03f, 0.07f);
                 break;
             case 3:
-                p.Ball(-0.06f, 0.0f, 0.02f, Col.Hex("6A4A8A"), false, false);
-                p.Ball(0.06f, 0.0f, 0.02f, Col.Hex("6A4A8A"), false, false);
-                p.Ball(0, -0.05f, 0.018f, Col.Rose, false, false);
+                p.Ball(-0.06f, 0.0f, 0.02f, Pastel.Hex("6A4A8A"), false, false);
+                p.Ball(0.06f, 0.0f, 0.02f, Pastel.Hex("6A4A8A"), false, false);
+                p.Ball(0, -0.05f, 0.018f, Pastel.Rose, false, false);
                 break;
         }
     }
@@ -216,7 +217,7 @@ public static class GarmentDecorations
 
     private static void RainbowSmall(Pen p)
     {
-        var bands = new[] { Col.Rose, Col.Lemon, Col.Mint, Col.Lavender };
+        var bands = new[] { Pastel.Rose, Col.Lemon, Pastel.Mint, Pastel.Lavender };
         for (int i = 0; i < bands.Length; i++)
         {
             float r = 0.15f - i * 0.03f;

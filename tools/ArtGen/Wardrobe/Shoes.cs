@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -16,10 +17,10 @@ public static class Shoes
     /// <summary>Shoe types: folder name and colourways (main, accent).</summary>
     public static readonly (string Type, (SKColor Main, SKColor Accent)[] Colors)[] Types =
     {
-        ("公主鞋", new[] { (Col.Pink, Col.Rose), (Col.Lavender, Col.Pink), (Col.Sky, Col.Cream), (Col.Gold, Col.Rose) }),
-        ("运动鞋", new[] { (Col.Pink, Col.Lavender), (Col.Mint, Col.Sky), (Col.Lavender, Col.Lemon), (Col.Sky, Col.Pink) }),
-        ("靴子", new[] { (Col.Hex("E3A0B8"), Col.Cream), (Col.Hex("B9A2E6"), Col.White), (Col.Hex("F2C6A0"), Col.Cream), (Col.Hex("A9CFF0"), Col.White) }),
-        ("凉鞋", new[] { (Col.Rose, Col.Lemon), (Col.Mint, Col.Pink), (Col.Peach, Col.White), (Col.Lavender, Col.Mint) }),
+        ("公主鞋", new[] { (Pastel.Pink, Pastel.Rose), (Pastel.Lavender, Pastel.Pink), (Pastel.Sky, Pastel.Cream), (Col.Gold, Pastel.Rose) }),
+        ("运动鞋", new[] { (Pastel.Pink, Pastel.Lavender), (Pastel.Mint, Pastel.Sky), (Pastel.Lavender, Col.Lemon), (Pastel.Sky, Pastel.Pink) }),
+        ("靴子", new[] { (Pastel.Hex("E3A0B8"), Pastel.Cream), (Pastel.Hex("B9A2E6"), Pastel.White), (Pastel.Hex("F2C6A0"), Pastel.Cream), (Pastel.Hex("A9CFF0"), Pastel.White) }),
+        ("凉鞋", new[] { (Pastel.Rose, Col.Lemon), (Pastel.Mint, Pastel.Pink), (Pastel.Peach, Pastel.White), (Pastel.Lavender, Pastel.Mint) }),
     };
 
     /// <summary>Shoe name j of type t.</summary>
@@ -61,7 +62,7 @@ public static class Shoes
         foot.CubicTo(cx + 0.18f, -5.72f, cx - 0.18f, -5.72f, cx - 0.19f, -5.55f);
         foot.CubicTo(cx - 0.2f, -5.3f, cx - 0.1f, -5.0f, cx - 0.09f, -4.8f);
         foot.Close();
-        pen.Piece(foot, Col.Hex("FFE0CF"), shadow: false);
+        pen.Piece(foot, Pastel.Hex("FFE0CF"), shadow: false);
     }
 
     private static void Sole(Pen pen, float cx, SKColor c, float hw = 0.21f, float h = 0.07f)
@@ -159,10 +160,10 @@ public static class Shoes
         cap.LineTo(cx + 0.23f, -5.64f);
         cap.LineTo(cx - 0.23f, -5.64f);
         cap.Close();
-        pen.Piece(cap, Col.White, shadow: false);
+        pen.Piece(cap, Pastel.White, shadow: false);
         using var sole = new SKPath();
         sole.AddRoundRect(new SKRect(cx - 0.25f, -5.77f, cx + 0.25f, -5.62f), 0.05f, 0.05f);
-        pen.Piece(sole, Col.White, () =>
+        pen.Piece(sole, Pastel.White, () =>
         {
             using var line = new SKPath();
             line.MoveTo(cx - 0.25f, -5.7f);
@@ -205,8 +206,8 @@ public static class Shoes
             pen.Piece(fur2, accent);
             if (j == 2)
             {
-                pen.Ball(cx + s * 0.14f, -4.24f, 0.045f, Col.Pink);
-                pen.Ball(cx - s * 0.14f, -4.24f, 0.045f, Col.Pink);
+                pen.Ball(cx + s * 0.14f, -4.24f, 0.045f, Pastel.Pink);
+                pen.Ball(cx - s * 0.14f, -4.24f, 0.045f, Pastel.Pink);
             }
         }
         else
@@ -242,7 +243,7 @@ public static class Shoes
         pen.Piece(t, main, shadow: false);
         switch (j % 3)
         {
-            case 0: Patterns.Flower(pen, cx, -5.36f, 0.08f, accent, Col.Pink); break;
+            case 0: Patterns.Flower(pen, cx, -5.36f, 0.08f, accent, Pastel.Pink); break;
             case 1: Trinkets.HeartGem(pen, cx, -5.36f, 0.055f, accent, Col.Gold); break;
             default: Trinkets.Bow(pen, cx, -5.36f, 0.17f, accent, false); break;
         }

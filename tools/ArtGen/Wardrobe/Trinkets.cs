@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -187,7 +188,7 @@ public static class Trinkets
         b.CubicTo(x - r * 1.1f, y - r * 0.3f, x - r * 0.9f, y + r * 0.75f, x, y + r * 0.6f);
         b.CubicTo(x + r * 0.9f, y + r * 0.75f, x + r * 1.1f, y - r * 0.3f, x, y - r);
         b.Close();
-        pen.Piece(b, Col.Hex("FF7F9A"), () =>
+        pen.Piece(b, Pastel.Hex("FF7F9A"), () =>
         {
             for (int i = 0; i < 7; i++)
             {
@@ -195,8 +196,8 @@ public static class Trinkets
                 pen.Ball(sx, sy, r * 0.06f, Col.Lemon, false, false);
             }
         });
-        Leaf(pen, x, y + r * 0.55f, r * 0.55f, 30, Col.Hex("8FD694"));
-        Leaf(pen, x, y + r * 0.55f, r * 0.55f, 150, Col.Hex("8FD694"));
+        Leaf(pen, x, y + r * 0.55f, r * 0.55f, 30, Pastel.Hex("8FD694"));
+        Leaf(pen, x, y + r * 0.55f, r * 0.55f, 150, Pastel.Hex("8FD694"));
     }
 
     /// <summary>A pair of cherries.</summary>
@@ -207,9 +208,9 @@ public static class Trinkets
         stem.QuadTo(x - r * 0.2f, y + r * 0.8f, x + r * 0.3f, y + r * 1.2f);
         stem.MoveTo(x + r * 0.6f, y - r * 0.3f);
         stem.QuadTo(x + r * 0.4f, y + r * 0.6f, x + r * 0.3f, y + r * 1.2f);
-        pen.Stroke(stem, Col.Hex("5FA86A"), 1.1f);
-        Leaf(pen, x + r * 0.3f, y + r * 1.2f, r * 0.7f, 10, Col.Hex("8FD694"));
-        pen.Ball(x - r * 0.7f, y - r * 0.5f, r * 0.5f, Col.Hex("FF6F8E"));
-        pen.Ball(x + r * 0.6f, y - r * 0.6f, r * 0.5f, Col.Hex("FF6F8E"));
+        pen.Stroke(stem, Pastel.Hex("5FA86A"), 1.1f);
+        Leaf(pen, x + r * 0.3f, y + r * 1.2f, r * 0.7f, 10, Pastel.Hex("8FD694"));
+        pen.Ball(x - r * 0.7f, y - r * 0.5f, r * 0.5f, Pastel.Hex("FF6F8E"));
+        pen.Ball(x + r * 0.6f, y - r * 0.6f, r * 0.5f, Pastel.Hex("FF6F8E"));
     }
 }

@@ -15,7 +15,7 @@ public static class TwoPieceArt
             int kk = k;
             bool bottomOver = bottom.OutsideJudge > 20;
             var both = Union(TwoPieces.TopExtent[k], TwoPieces.BottomExtent[k]);
-            ctx.SavePng("服装馆资源/UI/上下衣种类/" + bottom.ClothType, Canvases.Cell(Col.Lavender, both, p =>
+            ctx.SavePng("服装馆资源/UI/上下衣种类/" + bottom.ClothType, Canvases.Cell(Pastel.Lavender, both, p =>
             {
                 if (bottomOver)
                 {
@@ -37,7 +37,7 @@ public static class TwoPieceArt
                 tops.Add(worn);
                 ctx.SavePng("服装馆资源/衣服/衣服/上衣/" + v.Name, worn);
                 ctx.SavePng("服装馆资源/UI/上下衣/上衣/" + v.Name,
-                    Canvases.Cell(Col.Blush, TwoPieces.TopExtent[k], p => TwoPieces.Top(p, kk, v, ii), 0.78f));
+                    Canvases.Cell(Pastel.PinkLight, TwoPieces.TopExtent[k], p => TwoPieces.Top(p, kk, v, ii), 0.78f));
             }
             for (int i = 0; i < bottom.Variants.Count; i++)
             {
@@ -45,7 +45,7 @@ public static class TwoPieceArt
                 var worn = Canvases.Body(p => TwoPieces.Bottom(p, kk, v));
                 ctx.SavePng("服装馆资源/衣服/衣服/下衣/" + v.Name, worn);
                 ctx.SavePng("服装馆资源/UI/上下衣/下衣/" + v.Name,
-                    Canvases.Cell(Col.Sky, TwoPieces.BottomExtent[k], p => TwoPieces.Bottom(p, kk, v), 0.78f));
+                    Canvases.Cell(Pastel.Sky, TwoPieces.BottomExtent[k], p => TwoPieces.Bottom(p, kk, v), 0.78f));
                 var t = tops[i % tops.Count];
                 previews.Add(bottomOver ? new[] { t, worn } : new[] { worn, t });
             }

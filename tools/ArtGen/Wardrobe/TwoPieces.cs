@@ -1,5 +1,6 @@
 // SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
 #pragma warning disable CS0618
+using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -164,7 +165,7 @@ public static class TwoPieces
             neck.Close();
             pen.Piece(neck, Col.Darken(v.Main, 0.95f), shadow: false);
         }
-        var ink = index switch { 0 => Col.Pink, 1 => Col.Lavender, 2 => Col.Coral, _ => Col.Sky };
+        var ink = index switch { 0 => Pastel.Pink, 1 => Pastel.Lavender, 2 => Col.Coral, _ => Pastel.Sky };
         switch (index % 4)
         {
             case 0:
@@ -183,7 +184,7 @@ public static class TwoPieces
                 Rainbow(pen, 0, 0.78f);
                 break;
             default:
-                Patterns.Flower(pen, 0, 0.92f, 0.32f, Col.Pink, Col.Lemon);
+                Patterns.Flower(pen, 0, 0.92f, 0.32f, Pastel.Pink, Col.Lemon);
                 break;
         }
     }
@@ -214,7 +215,7 @@ public static class TwoPieces
 
     private static void Rainbow(Pen pen, float x, float y)
     {
-        var bands = new[] { Col.Pink, Col.Lemon, Col.Mint, Col.Sky };
+        var bands = new[] { Pastel.Pink, Col.Lemon, Pastel.Mint, Pastel.Sky };
         for (int i = 0; i < bands.Length; i++)
         {
             float r = 0.38f - i * 0.08f;
@@ -222,8 +223,8 @@ public static class TwoPieces
             arc.AddArc(new SKRect(x - r, y - r, x + r, y + r), 0, 180);
             pen.Soft(arc, bands[i], 8, 0.3f);
         }
-        pen.Ball(x - 0.36f, y - 0.02f, 0.08f, Col.White, true, false);
-        pen.Ball(x + 0.36f, y - 0.02f, 0.08f, Col.White, true, false);
+        pen.Ball(x - 0.36f, y - 0.02f, 0.08f, Pastel.White, true, false);
+        pen.Ball(x + 0.36f, y - 0.02f, 0.08f, Pastel.White, true, false);
     }
 
     private static void PleatedSkirt(Pen pen, Variant v)
