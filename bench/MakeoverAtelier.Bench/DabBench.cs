@@ -13,33 +13,18 @@ namespace MakeoverAtelier.Bench;
 public class DabBench
 {
     private HeadlessHost _host = null!;
-    private Color[] _source = Array.Empty<Color>();
-    private Color[] _full = Array.Empty<Color>();
-    private Texture2D _ours = null!;
-    private Texture2D _literal = null!;
-    private int _w;
-    private int _h;
-    private readonly Color _tint = new(0.9f, 0.3f, 0.5f, 1f);
+    private DabPair _dab = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
-        var largest = DabKernel.LargestHair(_host.Engine.Resources);
-        _w = largest.width;
-        _h = largest.height;
-        _source = largest.GetPixels();
-        _ours = new Texture2D(_w, _h, _source.Select(Color32.From).ToArray(), "ours");
-        _literal = new Texture2D(_w, _h, _source.Select(Color32.From).ToArray(), "literal");
-        _full = _literal.GetPixels();
+        _dab = new DabPair(_host.Engine.Resources);
         OursDab();
         LiteralDab();
-        if (!_ours.RawPixels.SequenceEqual(_literal.RawPixels))
-        {
-            throw new InvalidOperationException("the two dabs disagree");
-        }
-        int side = 2 * DabKernel.Half;
-        Console.WriteLine($"hair texture {_w}x{_h}; dab rectangle {side}x{side}: upload {side * side * 4} bytes against {_w * _h * 4}");
+        _dab.CheckSame();
+        int side = 2 * DabKernel.Half, w = _dab.Ours.width, h = _dab.Ours.height;
+        Console.WriteLine($"hair texture {w}x{h}; dab rectangle {side}x{side}: upload {side * side * 4} bytes against {w * h * 4}");
     }
 
     [GlobalCleanup]
@@ -49,9 +34,9 @@ public class DabBench
     [Benchmark(Baseline = true)]
     public PixelRect OursDab()
     {
-        DabKernel.Ours(_ours, _source, _tint);
-        var pending = _ours.PendingUpload;
-        _ours.ClearPendingUpload();
+        DabKernel.Ours(_dab.Ours, _dab.Source, _dab.Tint);
+        var pending = _dab.Ours.PendingUpload;
+        _dab.Ours.ClearPendingUpload();
         return pending;
     }
 
@@ -59,9 +44,9 @@ public class DabBench
     [Benchmark]
     public PixelRect LiteralDab()
     {
-        DabKernel.Literal(_literal, _source, _full, _tint);
-        var pending = _literal.PendingUpload;
-        _literal.ClearPendingUpload();
+        DabKernel.Literal(_dab.Literal, _dab.Source, _dab.Full, _dab.Tint);
+        var pending = _dab.Literal.PendingUpload;
+        _dab.Literal.ClearPendingUpload();
         return pending;
     }
 }

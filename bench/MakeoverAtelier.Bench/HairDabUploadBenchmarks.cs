@@ -13,36 +13,21 @@ namespace MakeoverAtelier.Bench;
 [MemoryDiagnoser]
 public class HairDabUploadBenchmarks
 {
-    private readonly Color _tint = new(0.9f, 0.3f, 0.5f, 1f);
     private OffscreenGraphics _gpu = null!;
     private HeadlessHost _host = null!;
-    private Color[] _source = Array.Empty<Color>();
-    private Color[] _full = Array.Empty<Color>();
-    private Texture2D _ours = null!;
-    private Texture2D _literal = null!;
-    private int _w;
-    private int _h;
+    private DabPair _dab = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
         _gpu = new OffscreenGraphics(HeadlessHost.DefaultResourcesRoot());
-        var largest = DabKernel.LargestHair(_host.Engine.Resources);
-        _w = largest.width;
-        _h = largest.height;
-        _source = largest.GetPixels();
-        _ours = new Texture2D(_w, _h, _source.Select(Color32.From).ToArray(), "ours");
-        _literal = new Texture2D(_w, _h, _source.Select(Color32.From).ToArray(), "literal");
-        _full = _literal.GetPixels();
-        _gpu.Upload(_ours);
-        _gpu.Upload(_literal);
+        _dab = new DabPair(_host.Engine.Resources);
+        _gpu.Upload(_dab.Ours);
+        _gpu.Upload(_dab.Literal);
         Ours();
         Literal();
-        if (!_ours.RawPixels.SequenceEqual(_literal.RawPixels))
-        {
-            throw new InvalidOperationException("the two dabs disagree");
-        }
+        _dab.CheckSame();
     }
 
     [GlobalCleanup]
@@ -56,15 +41,15 @@ public class HairDabUploadBenchmarks
     [Benchmark(Baseline = true)]
     public void Ours()
     {
-        DabKernel.Ours(_ours, _source, _tint);
-        _gpu.Upload(_ours);
+        DabKernel.Ours(_dab.Ours, _dab.Source, _dab.Tint);
+        _gpu.Upload(_dab.Ours);
     }
 
     /// <summary>The literal dab: full write-back and full upload.</summary>
     [Benchmark]
     public void Literal()
     {
-        DabKernel.Literal(_literal, _source, _full, _tint);
-        _gpu.Upload(_literal);
+        DabKernel.Literal(_dab.Literal, _dab.Source, _dab.Full, _dab.Tint);
+        _gpu.Upload(_dab.Literal);
     }
 }

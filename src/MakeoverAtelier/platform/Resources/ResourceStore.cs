@@ -13,6 +13,7 @@ public sealed class ResourceStore
     private readonly Dictionary<string, TextAsset> _texts = new(StringComparer.Ordinal);
     private readonly Dictionary<string, AudioClip> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _warned = new(StringComparer.Ordinal);
+    private static readonly string[] TextExtensions = { ".txt", ".json" };
     private readonly IPictureCodec _codec;
     private readonly GameLog _log;
 
@@ -108,7 +109,7 @@ public sealed class ResourceStore
         {
             return t;
         }
-        foreach (var ext in new[] { ".txt", ".json" })
+        foreach (var ext in TextExtensions)
         {
             var file = FilePath(path, ext);
             if (File.Exists(file))
