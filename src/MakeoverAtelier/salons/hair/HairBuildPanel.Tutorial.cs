@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
+using MakeoverAtelier.Salons.Shared;
 
 namespace MakeoverAtelier.Salons.Hair;
 
@@ -9,64 +10,18 @@ namespace MakeoverAtelier.Salons.Hair;
 public sealed partial class HairBuildPanel
 {
     /// <summary>Takes a tap hand onto a cell (hidden) and shows it after a delay.</summary>
-    private void ShowHandLater(Transform cell, float delay)
-    {
-        var h = Sys.Get(PoolKeys.TapHand, ResourcePaths.TapHand, cell);
-        if (h == null)
-        {
-            return;
-        }
-        h.transform.localPosition = Vector3.Zero;
-        hand = h;
-        ShowLater(h, delay);
-    }
-
-    /// <summary>Hides a hint hand and shows it again after a delay (unless it is gone by then).</summary>
-    private static void ShowLater(GameObject h, float delay)
-    {
-        h.SetActive(false);
-        Sys.DelayAction(() =>
-        {
-            if (h != null)
-            {
-                h.SetActive(true);
-            }
-        }, delay);
-    }
+    private void ShowHandLater(Transform cell, float delay) => hand = TutorialHand.TapOn(cell, delay) ?? hand;
 
     /// <summary>Moves the present hint hand onto a cell (hidden) and shows it after a delay.</summary>
-    private void MoveHandTo(Transform cell, float delay)
-    {
-        var h = hand;
-        if (h == null)
-        {
-            return;
-        }
-        h.transform.SetParent(cell, false);
-        h.transform.localPosition = Vector3.Zero;
-        ShowLater(h, delay);
-    }
+    private void MoveHandTo(Transform cell, float delay) => TutorialHand.MoveTo(hand, cell, delay);
 
-    private void DestroyHand()
-    {
-        if (hand != null)
-        {
-            Destroy(hand);
-        }
-        hand = null;
-    }
+    private void DestroyHand() => TutorialHand.Destroy(ref hand);
 
     /// <summary>Tutorial steps 3 and 5: a swipe hand at the brush, then wait for a sweep over the four corners.</summary>
     private void StartSwipeHint()
     {
         DestroyHand();
-        var h = Sys.Get(PoolKeys.SwipeHand, ResourcePaths.SwipeHand, transform);
-        if (h != null)
-        {
-            h.transform.position = brush.position;
-            hand = h;
-            ShowLater(h, 0.5f);
-        }
+        hand = TutorialHand.SwipeAt(transform, brush.position, 0.5f);
         StartCoroutine(HandClose());
     }
 
@@ -107,14 +62,7 @@ public sealed partial class HairBuildPanel
                 return;
             }
             nextStepButton.gameObject.SetActive(true);
-            var h = Sys.Get(PoolKeys.TapHand, ResourcePaths.TapHand, transform);
-            if (h == null)
-            {
-                return;
-            }
-            h.transform.position = nextStepButton.transform.position;
-            hand = h;
-            ShowLater(h, 0.5f);
+            hand = TutorialHand.TapAt(transform, nextStepButton.transform.position, 0.5f);
         }, 1f);
     }
 }

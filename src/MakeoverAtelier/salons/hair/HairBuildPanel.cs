@@ -3,6 +3,7 @@ using MakeoverAtelier.Core;
 using MakeoverAtelier.Data;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Remote;
+using MakeoverAtelier.Salons.Shared;
 
 namespace MakeoverAtelier.Salons.Hair;
 
@@ -97,7 +98,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         for (int i = 0; i < hairExcelArray.hairArray.Count; i++)
         {
             var row = hairExcelArray.hairArray[i];
-            var cell = Cell(PoolKeys.FirstRowCell, ResourcePaths.FirstRowCell, hairGridFather, HairPaths.HairstyleCell + row.name);
+            var cell = SalonCells.Cell(PoolKeys.FirstRowCell, ResourcePaths.FirstRowCell, hairGridFather, HairPaths.HairstyleCell + row.name, HairPaths.Chosen);
             if (cell == null)
             {
                 continue;
@@ -109,27 +110,6 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
                 ShowHandLater(cell.transform, 1.5f);
             }
         }
-    }
-
-    /// <summary>A cell from the pool under a row, with its picture and the salon's selection frame.</summary>
-    private static GameObject? Cell(string key, string path, Transform row, string picture)
-    {
-        var cell = Sys.Get(key, path, row);
-        if (cell == null)
-        {
-            return null;
-        }
-        var show = cell.transform.Find(ChildNames.CellShow)?.gameObject.GetComponent<Image>();
-        if (show != null)
-        {
-            show.sprite = Engine.Current.Resources.LoadSprite(picture);
-        }
-        var choose = cell.transform.Find(ChildNames.CellChoose)?.gameObject.GetComponent<Image>();
-        if (choose != null)
-        {
-            choose.sprite = Engine.Current.Resources.LoadSprite(HairPaths.Chosen);
-        }
-        return cell;
     }
 
     /// <summary>A hairstyle cell: show the base hairstyle, swap the rows and offer its colours and gradients.</summary>
@@ -171,7 +151,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         var row = hairExcelArray.hairArray[id];
         for (int i = 0; i < row.colors.Count; i++)
         {
-            var cell = Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, colorGridFather, HairPaths.ColorCell + row.icon + "/" + row.colors[i]);
+            var cell = SalonCells.Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, colorGridFather, HairPaths.ColorCell + row.icon + "/" + row.colors[i], HairPaths.Chosen);
             hairColors.Add(row.colors[i]);
             if (cell == null)
             {
@@ -197,7 +177,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
                 Debug.LogError($"hairstyle {id} names gradient {g}, which the gradient table does not have");
                 continue;
             }
-            var cell = Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, colorGridFather, HairPaths.ColorCell + row.icon + "/" + gradients[g].icon);
+            var cell = SalonCells.Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, colorGridFather, HairPaths.ColorCell + row.icon + "/" + gradients[g].icon, HairPaths.Chosen);
             int position = k;
             cell?.GetComponent<Button>()?.onClick.AddListener(() => HairGradualChangeColorButton(g, position));
         }
@@ -294,7 +274,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         var row = hairExcelArray.hairArray.Count > chooseHairId ? hairExcelArray.hairArray[chooseHairId] : new HairExcel();
         for (int i = 0; i < row.highLightColors.Count; i++)
         {
-            var cell = Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, hairGridFather, HairPaths.HighlightCell + row.icon + "/" + row.highLightColors[i]);
+            var cell = SalonCells.Cell(PoolKeys.SecondRowCell, ResourcePaths.SecondRowCell, hairGridFather, HairPaths.HighlightCell + row.icon + "/" + row.highLightColors[i], HairPaths.Chosen);
             hairColors.Add(row.highLightColors[i]);
             if (cell == null)
             {
@@ -322,19 +302,10 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         panelID = n;
         if (n is 0 or 1)
         {
-            SetFace(lastStepButton, buttonSprites[2 * n]);
-            SetFace(nextStepButton, buttonSprites[2 * n + 1]);
+            SalonTemplateKit.SetFace(lastStepButton, buttonSprites[2 * n]);
+            SalonTemplateKit.SetFace(nextStepButton, buttonSprites[2 * n + 1]);
         }
         brush.gameObject.SetActive(false);
-    }
-
-    private static void SetFace(Button button, Sprite? sprite)
-    {
-        var img = button.image;
-        if (img != null && sprite != null)
-        {
-            img.sprite = sprite;
-        }
     }
 
     /// <summary>Back: to the makeup salon from step 0; from step 1 back to hairstyles, hiding the highlights.</summary>

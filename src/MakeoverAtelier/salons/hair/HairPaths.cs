@@ -13,7 +13,4 @@ public static class HairPaths
     public const string Brush = "发型馆资源/UI/染发刷";
     public const string Background = "UI图片/背景/发型馆";
     public const string StepButtons = "发型馆资源/UI/步骤按钮/";
-    public const string RowBg = "UI图片/格子行/bg";
-    public const string RowBg2 = "UI图片/格子行/bg2";
-    public const string SecondRowBg = "UI图片/格子行/第二排底";
 }
