@@ -142,7 +142,7 @@ public sealed class GirlsControl : GameBehaviour, MyMessage
     public void EyePlay()
     {
         _eyeCycle?.Kill();
-        EyeHoldSeconds = 4f + (float)Random.Shared.NextDouble() * 2f;
+        EyeHoldSeconds = 4f + (float)Engine.Current.Random.NextDouble() * 2f;
         _eyeCycle = Engine.Current.Tweens.Sequence(gameObject)
             .AppendCallback(() => PlayOnce(eyeAnim, AnimationNames.Stand3))
             .AppendInterval(1f)

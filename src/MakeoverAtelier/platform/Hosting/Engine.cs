@@ -10,6 +10,9 @@ public sealed class Engine
 {
     private static Engine? _current;
 
+    /// <summary>The random seed of an engine made without one.</summary>
+    public const int DefaultRandomSeed = 12345;
+
     /// <summary>Creates an engine and makes it current.</summary>
     public Engine(EngineOptions options)
     {
@@ -20,8 +23,9 @@ public sealed class Engine
             Log.AddSink(sink);
         }
         Clock = new GameClock();
+        Random = new Random(options.RandomSeed);
         Scheduler = new Scheduler(Clock) { OnError = ReportError };
-        Tweens = new Tweens(Clock) { OnError = ReportError };
+        Tweens = new Tweens(Clock, Random) { OnError = ReportError };
         Input = new PointerInput();
         Events = new UiEventSystem();
         Physics = new PhysicsWorld();
@@ -41,6 +45,12 @@ public sealed class Engine
     public static bool HasCurrent => _current != null;
 
     public GameClock Clock { get; }
+
+    /// <summary>
+    /// The game's one random source (blinks, shakes, particles), seeded from the engine options: every random draw of
+    /// the game comes from here, so two runs of the same inputs at the same frame times give the same frames.
+    /// </summary>
+    public Random Random { get; }
     public Scene Scene { get; }
     public Scheduler Scheduler { get; }
     public Tweens Tweens { get; }

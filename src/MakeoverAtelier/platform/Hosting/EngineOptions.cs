@@ -23,4 +23,7 @@ public sealed class EngineOptions
 
     /// <summary>Settings file values (defaults when absent).</summary>
     public GameSettings? Settings { get; init; }
+
+    /// <summary>Seed of the engine's one random source; the same seed and the same inputs play the same frames.</summary>
+    public int RandomSeed { get; init; } = Engine.DefaultRandomSeed;
 }

@@ -23,7 +23,7 @@ public sealed class ParticleEmitter : Renderer
     private Particle[] _particles = new Particle[64];
     private int _count;
     private float _emitDebt;
-    private Random _rng = new(7);
+    private static Random Rng => Engine.Current.Random;
 
     /// <summary>The sprite of every particle.</summary>
     public Sprite? sprite;
@@ -129,15 +129,15 @@ public sealed class ParticleEmitter : Renderer
             }
             Array.Resize(ref _particles, _particles.Length * 2);
         }
-        float a = (90f + (float)(_rng.NextDouble() * 2 - 1) * spread) * Mathf.Deg2Rad;
-        float v = speed * (0.5f + (float)_rng.NextDouble() * 0.5f);
+        float a = (90f + (float)(Rng.NextDouble() * 2 - 1) * spread) * Mathf.Deg2Rad;
+        float v = speed * (0.5f + (float)Rng.NextDouble() * 0.5f);
         _particles[_count++] = new Particle
         {
             Position = transform.position,
             Velocity = new Vector3(MathF.Cos(a) * v, MathF.Sin(a) * v, 0f),
-            Life = lifetime * (0.7f + (float)_rng.NextDouble() * 0.3f),
-            Size = startSize * (0.7f + (float)_rng.NextDouble() * 0.6f),
-            Spin = (float)(_rng.NextDouble() * 2 - 1) * 180f,
+            Life = lifetime * (0.7f + (float)Rng.NextDouble() * 0.3f),
+            Size = startSize * (0.7f + (float)Rng.NextDouble() * 0.6f),
+            Spin = (float)(Rng.NextDouble() * 2 - 1) * 180f,
         };
     }
 }

@@ -9,11 +9,11 @@ public sealed class Tweens
     private readonly List<Tween> _active = new();
     private readonly Random _rng;
 
-    /// <summary>Creates the tween runner; the random source makes shakes repeatable.</summary>
-    public Tweens(IGameClock clock, int seed = 12345)
+    /// <summary>Creates the tween runner; shakes draw from the given random source (the engine's), so they repeat.</summary>
+    public Tweens(IGameClock clock, Random? random = null)
     {
         _clock = clock;
-        _rng = new Random(seed);
+        _rng = random ?? new Random(Engine.DefaultRandomSeed);
     }
 
     /// <summary>Error sink for callbacks that throw.</summary>

@@ -1,6 +1,6 @@
 using MakeoverAtelier.Platform;
 
-namespace MakeoverAtelier.Tests.Platform.Desktop;
+namespace MakeoverAtelier.Tests.Platform;
 
 public sealed class PictureCodecTests
 {
