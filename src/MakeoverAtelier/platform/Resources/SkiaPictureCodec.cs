@@ -66,11 +66,6 @@ public sealed class SkiaPictureCodec : IPictureCodec
         {
             return (null, "no bytes");
         }
-        // Every GIF ends with its trailer byte; without it the file was cut short somewhere.
-        if (bytes[^1] != 0x3B)
-        {
-            return (null, "GIF truncated (no trailer)");
-        }
         try
         {
             using var data = SKData.CreateCopy(bytes);
@@ -78,6 +73,11 @@ public sealed class SkiaPictureCodec : IPictureCodec
             if (codec == null || codec.EncodedFormat != SKEncodedImageFormat.Gif)
             {
                 return (null, "not a GIF");
+            }
+            // Every GIF ends with its trailer byte; without it the file was cut short somewhere.
+            if (bytes[^1] != 0x3B)
+            {
+                return (null, "GIF truncated (no trailer)");
             }
             var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             if (!SizeOk(info.Width, info.Height) || info.Width > maxSide || info.Height > maxSide)
