@@ -46,6 +46,11 @@ public sealed class DesktopHost : IDisposable
                 _store.SetString(key, value);
             }
         }
+        var settings = GameSettings.Load(paths.SettingsFile, bootLog);
+        if (launch.RemoteHost != null)
+        {
+            settings.Set(MakeoverAtelier.Remote.RemoteSettings.RemoteHost, launch.RemoteHost);
+        }
         Engine = new Engine(new EngineOptions
         {
             ResourcesRoot = HeadlessHost.DefaultResourcesRoot(),
@@ -53,7 +58,7 @@ public sealed class DesktopHost : IDisposable
             Store = _store,
             Audio = _audio,
             LogSinks = new ILogSink[] { _logSink },
-            Settings = GameSettings.Load(paths.SettingsFile, bootLog),
+            Settings = settings,
         });
     }
 

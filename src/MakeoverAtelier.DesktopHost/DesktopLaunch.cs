@@ -2,12 +2,12 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
-/// screenshot tour (<c>--stay</c> keeps the window open afterwards); <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
+/// screenshot tour (<c>--stay</c> keeps the window open afterwards); <c>--window WxH</c> sets the window size, <c>--data &lt;folder&gt;</c> the data folder and <c>--remote-host URL</c> the promotion service.
 /// </summary>
 public sealed record DesktopLaunch
 {
     /// <summary>How to call the launcher.</summary>
-    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] | --sound-check";
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] [--remote-host URL] | --sound-check";
 
     /// <summary>The tour script file, or null to play.</summary>
     public string? TourFile { get; init; }
@@ -23,6 +23,9 @@ public sealed record DesktopLaunch
 
     /// <summary>True for <c>--stay</c>: after the tour the window stays open and the mouse takes over.</summary>
     public bool Stay { get; init; }
+
+    /// <summary>The promotion service's host for this run (<c>--remote-host URL</c>), over the settings file's; null keeps the file's.</summary>
+    public string? RemoteHost { get; init; }
 
     /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
     public bool SoundCheck { get; init; }
@@ -68,6 +71,15 @@ public sealed record DesktopLaunch
                         return null;
                     }
                     result = result with { DataFolder = d };
+                    break;
+                case "--remote-host":
+                    var host = Next();
+                    if (host == null)
+                    {
+                        error = "--remote-host needs an address like http://127.0.0.1:8080";
+                        return null;
+                    }
+                    result = result with { RemoteHost = host };
                     break;
                 case "--window":
                     var parts = Next()?.Split('x');

@@ -56,6 +56,8 @@ public static class GameSceneBuilder
             gm.beginAnim = figures;
             var tap = opening.gameObject.AddComponent<Button>();
             tap.onClick.AddPersistentListener(gm.BeginClick);
+
+            Remote.RemoteSceneBuilder.Build(MakeCanvas("PromoCorner", SortingLayers.UI, 35));
         }
     }
 

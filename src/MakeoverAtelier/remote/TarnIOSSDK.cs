@@ -2,11 +2,14 @@ using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Remote;
 
-/// <summary>The native bridge's hooks: analytics events and photo sharing. Events go to the debug log; nothing is sent anywhere.</summary>
+/// <summary>The native bridge's hooks: analytics events and photo sharing. Events go to the sink (the events file while the game runs).</summary>
 public static class TarnIOSSDK
 {
-    /// <summary>Where events go; replaceable (tests record them). A failing sink drops the event.</summary>
-    public static Action<int> Sink { get; set; } = static type => Debug.Log($"analytics {type}");
+    /// <summary>Where events go without the events file: the debug log.</summary>
+    public static readonly Action<int> DefaultSink = static type => Debug.Log($"analytics {type}");
+
+    /// <summary>Where events go; replaceable (the events file, tests record them). A failing sink drops the event.</summary>
+    public static Action<int> Sink { get; set; } = DefaultSink;
 
     /// <summary>Reports a numbered event; returns at once and never fails.</summary>
     public static void PutPoint(int type)

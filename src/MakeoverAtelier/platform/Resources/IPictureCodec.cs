@@ -22,6 +22,10 @@ public interface IPictureCodec
     /// <summary>Encodes pixels (bottom row first) as JPEG at a quality of 0..100.</summary>
     byte[] EncodeJpeg(DecodedPicture picture, int quality);
 
-    /// <summary>Decodes every frame of a GIF with its duration in seconds; an error value for bad bytes.</summary>
-    (IReadOnlyList<(DecodedPicture Frame, float Seconds)>? Frames, string? Error) DecodeGif(ReadOnlySpan<byte> bytes);
+    /// <summary>
+    /// Decodes every frame of a GIF with its duration in seconds; an error value for bad bytes, a file cut short, a side
+    /// above <paramref name="maxSide"/> or more than <paramref name="maxTotalPixels"/> pixels over all frames (checked
+    /// before any frame is allocated).
+    /// </summary>
+    (IReadOnlyList<(DecodedPicture Frame, float Seconds)>? Frames, string? Error) DecodeGif(ReadOnlySpan<byte> bytes, int maxSide = SkiaPictureCodec.MaxSide, long maxTotalPixels = SkiaPictureCodec.MaxGifPixels);
 }

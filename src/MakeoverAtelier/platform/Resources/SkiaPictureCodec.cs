@@ -11,6 +11,12 @@ public sealed class SkiaPictureCodec : IPictureCodec
     /// <summary>Largest pixel count accepted (64 MB of RGBA); the game's own pictures are far smaller.</summary>
     public const long MaxPixels = 4096L * 4096L;
 
+    /// <summary>Largest pixel count of all frames of one GIF together (the same 64 MB), so a long animation cannot either.</summary>
+    public const long MaxGifPixels = MaxPixels;
+
+    /// <summary>Most frames decoded from one GIF.</summary>
+    public const int MaxGifFrames = 500;
+
     private static bool SizeOk(int w, int h) => w > 0 && h > 0 && w <= MaxSide && h <= MaxSide && (long)w * h <= MaxPixels;
 
     /// <inheritdoc />
@@ -54,7 +60,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
     public byte[] EncodeJpeg(DecodedPicture picture, int quality) => Encode(picture, SKEncodedImageFormat.Jpeg, Math.Clamp(quality, 0, 100));
 
     /// <inheritdoc />
-    public (IReadOnlyList<(DecodedPicture Frame, float Seconds)>? Frames, string? Error) DecodeGif(ReadOnlySpan<byte> bytes)
+    public (IReadOnlyList<(DecodedPicture Frame, float Seconds)>? Frames, string? Error) DecodeGif(ReadOnlySpan<byte> bytes, int maxSide = MaxSide, long maxTotalPixels = MaxGifPixels)
     {
         if (bytes.IsEmpty)
         {
@@ -68,16 +74,25 @@ public sealed class SkiaPictureCodec : IPictureCodec
             {
                 return (null, "not a GIF");
             }
-            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            if (!SizeOk(info.Width, info.Height))
+            // Every GIF ends with its trailer byte; without it the file was cut short somewhere.
+            if (bytes[^1] != 0x3B)
             {
-                return (null, "GIF size out of range");
+                return (null, "GIF truncated (no trailer)");
+            }
+            var info = new SKImageInfo(codec.Info.Width, codec.Info.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            if (!SizeOk(info.Width, info.Height) || info.Width > maxSide || info.Height > maxSide)
+            {
+                return (null, $"GIF size {info.Width}x{info.Height} out of range");
+            }
+            var frameInfos = codec.FrameInfo;
+            int count = Math.Min(MaxGifFrames, Math.Max(1, frameInfos.Length));
+            if ((long)info.Width * info.Height * count > maxTotalPixels)
+            {
+                return (null, $"GIF too large: {count} frames of {info.Width}x{info.Height}");
             }
             var frames = new List<(DecodedPicture, float)>();
-            var frameInfos = codec.FrameInfo;
-            int count = Math.Max(1, frameInfos.Length);
             using var canvasBitmap = new SKBitmap(info);
-            for (int i = 0; i < count && i < 500; i++)
+            for (int i = 0; i < count; i++)
             {
                 var opts = new SKCodecOptions(i, frameInfos.Length > 0 && frameInfos[i].RequiredFrame >= 0 ? frameInfos[i].RequiredFrame : -1);
                 if (opts.PriorFrame < 0)
@@ -85,7 +100,11 @@ public sealed class SkiaPictureCodec : IPictureCodec
                     canvasBitmap.Erase(SKColors.Transparent);
                 }
                 var r = codec.GetPixels(info, canvasBitmap.GetPixels(), opts);
-                if (r != SKCodecResult.Success && r != SKCodecResult.IncompleteInput)
+                if (r == SKCodecResult.IncompleteInput)
+                {
+                    return (null, $"GIF truncated in frame {i}");
+                }
+                if (r != SKCodecResult.Success)
                 {
                     return (null, $"GIF frame {i}: {r}");
                 }
