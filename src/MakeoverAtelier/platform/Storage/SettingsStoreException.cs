@@ -7,11 +7,15 @@ namespace MakeoverAtelier.Platform;
 public sealed class SettingsStoreException : IOException
 {
     /// <summary>Creates the exception with SQLite's result code.</summary>
-    public SettingsStoreException(string message, int code)
+    public SettingsStoreException(string message, int code, string? reason = null)
         : base(message)
     {
         Code = code;
+        Reason = reason ?? message;
     }
+
+    /// <summary>SQLite's own words for what went wrong, without the file and statement.</summary>
+    public string Reason { get; }
 
     /// <summary>SQLite's primary result code.</summary>
     public int Code { get; }

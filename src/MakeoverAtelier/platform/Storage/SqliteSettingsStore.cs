@@ -43,10 +43,6 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
                 throw new SettingsStoreException($"a fresh settings store could not be made at \"{filePath}\": {problem}", raw.SQLITE_CANTOPEN);
             }
         }
-        if (LockedAtOpen)
-        {
-            _log?.Write(LogLevel.Error, $"settings store \"{filePath}\" is locked by another program; the game plays on and writes the record once the lock is gone");
-        }
         raw.sqlite3_busy_timeout(_db, BusyTimeoutMs);
     }
 
@@ -56,7 +52,10 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     /// <summary>Where a damaged file found at open was moved; null when the file was sound.</summary>
     public string? MovedAsideTo { get; }
 
-    /// <summary>True when another program held the lock while the store was checked (the check is then left out).</summary>
+    /// <summary>
+    /// True when another program held the lock while the store was checked: the check is left out and the file left as
+    /// it is (the record's loader says so in the log when it cannot read the record either).
+    /// </summary>
     public bool LockedAtOpen { get; private set; }
 
     private sqlite3 Db => _db ?? throw new ObjectDisposedException(nameof(SqliteSettingsStore));
@@ -96,7 +95,7 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         }
         catch (SettingsStoreException e) when (e.IsDamage)
         {
-            return e.Message;
+            return e.Reason;
         }
         catch (SettingsStoreException e) when (e.IsBusy)
         {
@@ -188,12 +187,13 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
         {
             var target = n == 0 ? prefix : prefix + n;
             int state = 0;
-            Run("SELECT EXISTS(SELECT 1 FROM settings WHERE key = ?2) + ((SELECT value FROM settings WHERE key = ?1) IS (SELECT value FROM settings WHERE key = ?2));", s =>
+            // 0: the target is free; 1: taken by another value; 3: taken by this same value.
+            Run("SELECT EXISTS(SELECT 1 FROM settings WHERE key = ?2) * (1 + 2 * ((SELECT value FROM settings WHERE key = ?1) IS (SELECT value FROM settings WHERE key = ?2)));", s =>
             {
                 raw.sqlite3_bind_text(s, 1, key);
                 raw.sqlite3_bind_text(s, 2, target);
             }, s => state = raw.sqlite3_column_int(s, 0));
-            if (state == 2)
+            if (state == 3)
             {
                 return target;
             }
@@ -258,7 +258,8 @@ public sealed class SqliteSettingsStore : ISettingsStore, IDisposable
     private SettingsStoreException Failure(int rc, string sql)
     {
         int primary = rc & 0xff;
-        return new SettingsStoreException($"{Message(rc)} ({sql.Split(' ')[0]} on \"{FilePath}\")", primary);
+        var reason = Message(rc);
+        return new SettingsStoreException($"{reason} ({sql.Split(' ')[0]} on \"{FilePath}\")", primary, reason);
     }
 
     private string Message(int rc)
