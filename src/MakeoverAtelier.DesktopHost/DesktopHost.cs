@@ -8,37 +8,25 @@ public sealed class DesktopHost : IDisposable
 {
     private readonly DesktopLaunch _launch;
     private readonly TourScript? _tour;
-    private readonly SqliteSettingsStore _store;
+    private readonly ISettingsStore _store;
+    private readonly DataFolderLock _folderLock;
     private readonly ConsoleFileLogSink _logSink;
     private readonly MonoGameAudioDevice _audio;
     private readonly string? _tempData;
     private DesktopGame? _game;
 
-    private DesktopHost(DesktopLaunch launch, TourScript? tour)
+    private DesktopHost(DesktopLaunch launch, TourScript? tour, string dataFolder, string? tempData, DataFolderLock folderLock)
     {
         _launch = launch;
         _tour = tour;
-        string dataFolder;
-        if (launch.DataFolder != null)
-        {
-            dataFolder = launch.DataFolder;
-        }
-        else if (tour != null)
-        {
-            _tempData = Path.Combine(Path.GetTempPath(), "atelier-tour-" + Guid.NewGuid().ToString("N"));
-            dataFolder = _tempData;
-        }
-        else
-        {
-            dataFolder = GamePaths.ForUser().DataFolder;
-        }
-        Directory.CreateDirectory(dataFolder);
+        _tempData = tempData;
+        _folderLock = folderLock;
         var paths = new GamePaths(dataFolder);
         _logSink = new ConsoleFileLogSink(paths.LogFile);
         var bootLog = new GameLog();
         bootLog.AddSink(_logSink);
         _audio = new MonoGameAudioDevice(bootLog);
-        _store = new SqliteSettingsStore(paths.SettingsDatabase);
+        _store = OpenStore(paths.SettingsDatabase, bootLog);
         if (tour != null && launch.DataFolder == null)
         {
             foreach (var (key, value) in tour.Store)
@@ -62,12 +50,26 @@ public sealed class DesktopHost : IDisposable
         });
     }
 
+    private static ISettingsStore OpenStore(string file, GameLog log)
+    {
+        try
+        {
+            return new SqliteSettingsStore(file, log);
+        }
+        catch (SettingsStoreException e)
+        {
+            log.Write(LogLevel.Error, $"settings store unavailable ({e.Message}); the game plays on without saving this session");
+            return new MemorySettingsStore();
+        }
+    }
+
     /// <summary>The engine; build the scene into it before <see cref="Run"/>.</summary>
     public Engine Engine { get; }
 
     /// <summary>
     /// Reads the command line and makes the engine; null, with the process exit code, when there is nothing to run: a
-    /// bad command line or tour script (2, after printing why) or a finished sound check (its result).
+    /// bad command line or tour script (2, after printing why), a data folder that cannot be made or is in use by another
+    /// copy of the game (1, after one line saying so, before any window opens) or a finished sound check (its result).
     /// </summary>
     public static DesktopHost? Create(string[] args, out int exitCode)
     {
@@ -94,8 +96,32 @@ public sealed class DesktopHost : IDisposable
                 return null;
             }
         }
+        string? tempData = null;
+        var dataFolder = launch.DataFolder;
+        if (dataFolder == null && tour != null)
+        {
+            tempData = Path.Combine(Path.GetTempPath(), "atelier-tour-" + Guid.NewGuid().ToString("N"));
+            dataFolder = tempData;
+        }
+        dataFolder ??= GamePaths.ForUser().DataFolder;
+        exitCode = 1;
+        try
+        {
+            Directory.CreateDirectory(dataFolder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"the data folder \"{dataFolder}\" cannot be made ({(File.Exists(dataFolder) ? "a file of that name is in the way" : e.Message)}); the game cannot start");
+            return null;
+        }
+        var folderLock = DataFolderLock.TryAcquire(dataFolder, out error);
+        if (folderLock == null)
+        {
+            Console.Error.WriteLine(error);
+            return null;
+        }
         exitCode = 0;
-        return new DesktopHost(launch, tour);
+        return new DesktopHost(launch, tour, dataFolder, tempData, folderLock);
     }
 
     /// <summary>Opens the window and runs until it closes; the exit code (1 when a tour step failed).</summary>
@@ -137,8 +163,9 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         _audio.Dispose();
-        _store.Dispose();
+        (_store as IDisposable)?.Dispose();
         _logSink.Dispose();
+        _folderLock.Dispose();
         if (_tempData != null)
         {
             try

@@ -6,6 +6,12 @@ namespace MakeoverAtelier.Platform.Desktop;
 /// </summary>
 public sealed record DesktopLaunch
 {
+    /// <summary>
+    /// Largest window side accepted: the largest drawing surface GL devices allow (Mesa's and common desktop GPUs' limit
+    /// is 16384); a bigger window would crash inside the graphics driver.
+    /// </summary>
+    public const int MaxWindowSide = 16384;
+
     /// <summary>How to call the launcher.</summary>
     public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] [--remote-host URL] | --sound-check";
 
@@ -86,6 +92,11 @@ public sealed record DesktopLaunch
                     if (parts is not { Length: 2 } || !int.TryParse(parts[0], out var w) || !int.TryParse(parts[1], out var h) || w < 64 || h < 64)
                     {
                         error = "--window needs a size like 540x960";
+                        return null;
+                    }
+                    if (w > MaxWindowSide || h > MaxWindowSide)
+                    {
+                        error = $"--window {w}x{h} is larger than the graphics device allows (at most {MaxWindowSide} pixels a side)";
                         return null;
                     }
                     result = result with { Window = (w, h) };

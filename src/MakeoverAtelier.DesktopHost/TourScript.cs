@@ -17,6 +17,9 @@ namespace MakeoverAtelier.Platform.Desktop;
 /// </summary>
 public sealed class TourScript
 {
+    /// <summary>Most frames one step may take (a wait, a move or a drag): a few minutes of play at 60 frames a second.</summary>
+    public const int MaxStepFrames = 20000;
+
     /// <summary>Seconds of game time per frame, the same on every machine.</summary>
     public float FrameTime { get; init; } = 1f / 60f;
 
@@ -99,7 +102,12 @@ public sealed class TourScript
             int index = 0;
             foreach (var s in stepsEl.EnumerateArray())
             {
-                var step = ReadStep(s);
+                var step = ReadStep(s, frameTime, out var tooLong);
+                if (tooLong != null)
+                {
+                    error = $"step {index + 1} is refused: {tooLong}";
+                    return null;
+                }
                 if (step == null)
                 {
                     error = $"step {index + 1} is not understood: {s.GetRawText()}";
@@ -117,17 +125,35 @@ public sealed class TourScript
         }
     }
 
-    private static TourStep? ReadStep(JsonElement s)
+    private static TourStep? ReadStep(JsonElement s, float frameTime, out string? tooLong)
     {
+        tooLong = null;
         if (s.ValueKind != JsonValueKind.Object)
         {
             return null;
         }
-        int frames = s.TryGetProperty("frames", out var f) ? Math.Max(1, f.GetInt32()) : 10;
+        int frames = 10;
+        if (s.TryGetProperty("frames", out var f))
+        {
+            if (f.ValueKind != JsonValueKind.Number || !f.TryGetDouble(out var n) || n < 1 || n > MaxStepFrames || n != Math.Floor(n))
+            {
+                tooLong = $"\"frames\" must be a whole number from 1 to {MaxStepFrames}, not {f.GetRawText()}";
+                return null;
+            }
+            frames = (int)n;
+        }
         if (s.TryGetProperty("wait", out var wait))
         {
-            float seconds = wait.GetSingle();
-            return seconds >= 0f ? new TourStep(TourStepKind.Wait) { Seconds = seconds } : null;
+            if (wait.ValueKind != JsonValueKind.Number || !wait.TryGetDouble(out var seconds) || seconds < 0)
+            {
+                return null;
+            }
+            if (seconds / frameTime > MaxStepFrames)
+            {
+                tooLong = $"\"wait\" of {wait.GetRawText()} s is longer than a step may take ({MaxStepFrames} frames of {frameTime:0.####} s, {MaxStepFrames * frameTime:0} s)";
+                return null;
+            }
+            return new TourStep(TourStepKind.Wait) { Seconds = (float)seconds };
         }
         if (s.TryGetProperty("tap", out var tap))
         {

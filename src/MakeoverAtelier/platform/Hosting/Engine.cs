@@ -127,8 +127,15 @@ public sealed class Engine
         EndFrame();
     }
 
+    /// <summary>Raised when the game is closing, after the components' quit hooks (last writes of the game's data).</summary>
+    public event Action? Quitting;
+
     /// <summary>Tells the game it is closing (quit hooks).</summary>
-    public void Quit() => Scene.BroadcastQuit();
+    public void Quit()
+    {
+        Scene.BroadcastQuit();
+        Quitting?.Invoke();
+    }
 
     /// <summary>Logs an error that a component raised; the frame goes on.</summary>
     internal void ReportError(string where, Exception e)

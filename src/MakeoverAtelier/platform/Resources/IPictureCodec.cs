@@ -8,6 +8,9 @@ public readonly record struct DecodeResult(DecodedPicture? Picture, string? Erro
 {
     /// <summary>True when a picture came out.</summary>
     public bool Ok => Picture != null;
+
+    /// <summary>True when the file ended early: the picture holds the rows that were there, the rest transparent.</summary>
+    public bool Incomplete { get; init; }
 }
 
 /// <summary>Turns picture bytes into pixels and back (PNG, JPEG, animated GIF frames).</summary>

@@ -67,16 +67,20 @@ public sealed class ResourceStore
         {
             bytes = File.ReadAllBytes(file);
         }
-        catch (IOException e)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+            WarnOnce(path, $"resource unreadable: \"{path}\" ({e.Message})");
             return null;
         }
         var result = _codec.Decode(bytes);
         if (!result.Ok)
         {
-            _log.Write(LogLevel.Warning, $"resource is not a picture: \"{path}\" ({result.Error})");
+            WarnOnce(path, $"resource is not a picture: \"{path}\" ({result.Error})");
             return null;
+        }
+        if (result.Incomplete)
+        {
+            WarnOnce(path, $"picture resource is cut short: \"{path}\" (only its first rows are drawn; the rest is transparent)");
         }
         var p = result.Picture!;
         tex = new Texture2D(p.Width, p.Height, p.Pixels, path);
@@ -118,9 +122,9 @@ public sealed class ResourceStore
                 {
                     t = new TextAsset(path, File.ReadAllText(file));
                 }
-                catch (IOException e)
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException)
                 {
-                    _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+                    WarnOnce(path, $"resource unreadable: \"{path}\" ({e.Message})");
                     return null;
                 }
                 _texts[path] = t;
@@ -151,13 +155,13 @@ public sealed class ResourceStore
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message})");
+            WarnOnce(path, $"resource unreadable: \"{path}\" ({e.Message})");
             return null;
         }
         var clip = AudioClip.FromWav(path, bytes, out var error);
         if (clip == null)
         {
-            _log.Write(LogLevel.Warning, $"resource is not a sound: \"{path}\" ({error})");
+            WarnOnce(path, $"resource is not a sound: \"{path}\" ({error}); that sound stays silent");
             return null;
         }
         _clips[path] = clip;
@@ -183,6 +187,14 @@ public sealed class ResourceStore
             return Path.Combine(Root, "\0invalid");
         }
         return Path.Combine(Root, path + ext);
+    }
+
+    private void WarnOnce(string path, string line)
+    {
+        if (_warned.Add("bad:" + path))
+        {
+            _log.Write(LogLevel.Warning, line);
+        }
     }
 
     private void Missing(string path, string kind)

@@ -45,7 +45,7 @@ public sealed class SkiaPictureCodec : IPictureCodec
             {
                 return new DecodeResult(null, $"decode failed: {result}");
             }
-            return new DecodeResult(FromBitmap(bitmap), null);
+            return new DecodeResult(FromBitmap(bitmap), null) { Incomplete = result == SKCodecResult.IncompleteInput };
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
         {
