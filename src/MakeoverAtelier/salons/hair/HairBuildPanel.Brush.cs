@@ -1,6 +1,7 @@
 using System.Numerics;
 using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
+using MakeoverAtelier.Salons.Shared;
 
 namespace MakeoverAtelier.Salons.Hair;
 
@@ -57,12 +58,7 @@ public sealed partial class HairBuildPanel
     public int DabCount { get; private set; }
 
     /// <summary>Records where the brush tip sits relative to the brush, and where the brush rests.</summary>
-    private void RecordBrushRest()
-    {
-        var tip = brush.Find(ChildNames.Tip);
-        brushOffSet = tip != null ? tip.position - brush.position : Vector3.Zero;
-        brushBeginPos = brush.position;
-    }
+    private void RecordBrushRest() => BrushFollow.RecordRest(brush, out brushOffSet, out brushBeginPos);
 
     /// <summary>Set-up after a layer and textures were chosen: a fresh working texture, pixel sizes, then the fill.</summary>
     public void ColorInit()
@@ -75,16 +71,29 @@ public sealed partial class HairBuildPanel
         hairTextureHeigh = hairTexture.height;
         changeTexture = new Texture2D(hairTextureWidth, hairTextureHeigh, "hair dye");
         _changeSprite = null;
-        var layer = spriteRenderer.transform;
-        var grand = layer.parent?.parent;
-        float grandX = grand != null ? grand.localScale.X : 1f;
-        float grandY = grand != null ? grand.localScale.Y : 1f;
-        spriteRenderSizeX = grandX * layer.localScale.X * 0.01f;
-        spriteRenderSizeY = grandY * layer.localScale.Y * 0.01f;
+        ReadLayerPlace();
+        ColorWrite();
+    }
+
+    /// <summary>
+    /// Pixel size and world position of the painted layer (scale of the layer and of its parent's parent, 100 pixels
+    /// per unit), and the world corners of its first and last pixel. Read at set-up and again at every dab: the girl is
+    /// still being tweened into the salon's framing when the first hairstyle can be chosen, and she breathes.
+    /// </summary>
+    private void ReadLayerPlace()
+    {
+        var layer = spriteRenderer!.transform;
+        var scale = BrushFollow.LayerScale(layer, 2);
+        spriteRenderSizeX = scale.X * 0.01f;
+        spriteRenderSizeY = scale.Y * 0.01f;
         var p = layer.position;
         spriteRenderPosX = p.X;
         spriteRenderPosY = p.Y;
-        ColorWrite();
+        int w = hairTextureWidth, h = hairTextureHeigh;
+        spriteMinX = spriteRenderSizeX * (0 - w / 2) + spriteRenderPosX;
+        spriteMinY = spriteRenderSizeY * (0 - h / 2) + spriteRenderPosY;
+        spriteMaxX = spriteRenderSizeX * (w - 1 - w / 2) + spriteRenderPosX;
+        spriteMaxY = spriteRenderSizeY * (h - 1 - h / 2) + spriteRenderPosY;
     }
 
     /// <summary>The fill: find the opaque box, note the sprite's world corners, and write the working texture's first picture.</summary>
@@ -163,35 +172,24 @@ public sealed partial class HairBuildPanel
     public void BrushDown() => canMove = true;
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
-    public void BrushUp()
-    {
-        canMove = false;
-        brush.position = brushBeginPos;
-    }
+    public void BrushUp() => BrushFollow.Release(ref canMove, brush, brushBeginPos);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
     {
-        var pointer = Input.mousePosition;
-        if (canMove && pointer != nowPos && brush.gameObject.activeInHierarchy)
+        if (BrushFollow.HeldPointerMoved(canMove, ref nowPos, brush))
         {
             ButtonClick();
-            nowPos = pointer;
         }
     }
 
     /// <summary>The dab step: the brush follows the pointer; at most every 0.05 s of moving it paints the square under its tip.</summary>
     public void ButtonClick()
     {
-        var cam = Camera.main;
-        if (cam == null)
+        if (!BrushFollow.Follow(brush, brushOffSet, out var tip))
         {
             return;
         }
-        var p = cam.ScreenToWorldPoint(Input.mousePosition);
-        p.Z = 0f;
-        brush.position = p;
-        var tip = p + brushOffSet;
         brushTime += Time.deltaTime;
         if (!(brushTime > 0.05f))
         {
@@ -209,6 +207,7 @@ public sealed partial class HairBuildPanel
             return;
         }
         int w = hairTextureWidth, h = hairTextureHeigh;
+        ReadLayerPlace();
         brushSizeMinX = tip.X - brushSize;
         brushSizeMaxX = tip.X + brushSize;
         brushSizeMinY = tip.Y - brushSize;
@@ -220,19 +219,38 @@ public sealed partial class HairBuildPanel
         renderMinY = PixelBound(brushSizeMinY, spriteMinY, spanY, h);
         renderMaxY = PixelBound(brushSizeMaxY, spriteMinY, spanY, h);
         var pixels = changeTexture.WritablePixels;
-        for (int i = renderMinX; i < renderMaxX; i++)
+        if (isColorChange && direct != "left")
         {
+            // The gradient runs along y: one tint per row.
             for (int j = renderMinY; j < renderMaxY; j++)
             {
-                var s = getColors[i + j * w];
-                var tint = isColorChange ? gradient.Evaluate(GradientPosition(i, j)) : hairColor;
-                pixels[i + j * w] = Color32.From(s * s.a * tint);
+                TintRun(pixels, j * w + renderMinX, j * w + renderMaxX, 1, gradient.Evaluate(GradientPosition(0, j)));
+            }
+        }
+        else
+        {
+            // A plain tint, or a gradient along x: one tint per column.
+            for (int i = renderMinX; i < renderMaxX; i++)
+            {
+                var tint = isColorChange ? gradient.Evaluate(GradientPosition(i, 0)) : hairColor;
+                TintRun(pixels, i + renderMinY * w, i + renderMaxY * w, w, tint);
             }
         }
         changeTexture.MarkDirty(renderMinX, renderMinY, renderMaxX, renderMaxY);
         changeTexture.Apply(false);
         spriteRenderer.sprite = ChangeSprite();
         DabCount++;
+    }
+
+    /// <summary>Writes source × its alpha × <paramref name="tint"/> at every <paramref name="step"/>-th index from start up to end.</summary>
+    private void TintRun(Span<Color32> pixels, int start, int end, int step, Color tint)
+    {
+        var source = getColors;
+        for (int k = start; k < end; k += step)
+        {
+            var s = source[k];
+            pixels[k] = Color32.From(s * s.a * tint);
+        }
     }
 
     private static int PixelBound(float value, float min, float span, int size)
