@@ -18,6 +18,9 @@ public static class FaceSpaBuildPanelTemplate
     /// <summary>The seven tool cells are drawn at this share of a cell's size so the whole row fits the screen.</summary>
     public const float ToolCellScale = 0.68f;
 
+    /// <summary>Left inset of the three mask cells that centres them in the row's 670-pixel view (140-pixel cells, 10 apart).</summary>
+    public const int MaskRowInset = 115;
+
     /// <summary>Width of the progress bar's fill.</summary>
     public const float BarWidth = 428f;
 
@@ -45,6 +48,11 @@ public static class FaceSpaBuildPanelTemplate
 
         var maskRow = SalonTemplateKit.PlainRow(root, "faceMaskFather", SalonTemplateKit.FirstRowY, out var maskCells, SalonPaths.RowBg2);
         panel.faceMaskButtons = Cells(maskCells, PoolKeys.ThirdRowCell, ResourcePaths.ThirdRowCell, FaceSpaPaths.Masks);
+        if (maskCells.gameObject.GetComponent<HorizontalLayoutGroup>() is { } maskLayout)
+        {
+            // Three masks sit in the middle of the strip rather than at its left end.
+            maskLayout.padding.left = MaskRowInset;
+        }
         maskRow.gameObject.SetActive(false);
 
         panel.spaSlider = Bar(root);
