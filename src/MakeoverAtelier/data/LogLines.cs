@@ -21,4 +21,8 @@ public static class LogLines
     public const string AdChannelUnreadable = "adChannel setting unreadable, using 1: ";
     public const string AnalyticsFile = "analytics: events go to ";
     public const string AnalyticsOff = "analytics: events file off (setting \"analytics\")";
+
+    // Face spa: the held tool pressed and released.
+    public const string SpaToolDown = "按钮按下";
+    public const string SpaToolUp = "按钮抬起";
 }

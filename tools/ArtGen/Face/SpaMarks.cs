@@ -9,9 +9,12 @@ namespace ArtGen.Face;
 /// <summary>The little pictures the face overlay markers show: dirt, foam, drops, pimples, blackheads, tired eyes, stray hairs, hint rings.</summary>
 internal static class SpaMarks
 {
-    public static readonly SKColor Mud = Pastel.Hex("7E5F48");
+    public static readonly SKColor Mud = Pastel.Hex("857A64");
 
-    /// <summary>A soft smudge of mud made of overlapping blobs, darker specks in it.</summary>
+    /// <summary>The light dust on the edge of the mud and in its specks.</summary>
+    public static readonly SKColor Dust = Pastel.Hex("DDD2B8");
+
+    /// <summary>A soft smudge of mud made of overlapping blobs, with dark and dusty specks in it.</summary>
     public static void Dirt(Picture k, int variant)
     {
         var c = k.Canvas;
@@ -26,18 +29,24 @@ internal static class SpaMarks
             blob.AddCircle(cx + (float)Math.Cos(a) * d * 1.3f, cy + (float)Math.Sin(a) * d * 0.8f, r);
         }
         using var shape = blob.Simplify() ?? new SKPath(blob);
-        using (var soft = Ink.Fill(Ink.Alpha(Mud, 0.5f)))
+        // Grey-olive mud with a dusty light rim and light specks: it has to read on the darkest skin as well as the lightest.
+        using (var soft = Ink.Fill(Ink.Alpha(Mud, 0.66f)))
         {
-            soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f);
+            soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawPath(shape, soft);
         }
-        using (var core = Ink.Radial(new SKPoint(cx - 3, cy - 3), 20, Ink.Alpha(Ink.Darker(Mud, 0.15f), 0.45f), Ink.Alpha(Mud, 0f)))
+        using (var core = Ink.Radial(new SKPoint(cx - 3, cy - 3), 20, Ink.Alpha(Ink.Darker(Mud, 0.25f), 0.55f), Ink.Alpha(Mud, 0f)))
         {
             c.DrawPath(shape, core);
         }
-        for (int i = 0; i < 7; i++)
+        using (var rim = Ink.Stroke(Ink.Alpha(Dust, 0.35f), 1.4f))
         {
-            using var speck = Ink.Fill(Ink.Alpha(Ink.Darker(Mud, 0.3f), 0.55f));
+            rim.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
+            c.DrawPath(shape, rim);
+        }
+        for (int i = 0; i < 9; i++)
+        {
+            using var speck = Ink.Fill(i % 3 == 2 ? Ink.Alpha(Dust, 0.8f) : Ink.Alpha(Ink.Darker(Mud, 0.4f), 0.7f));
             c.DrawCircle(cx + (float)(rng.NextDouble() - 0.5) * 30f, cy + (float)(rng.NextDouble() - 0.5) * 20f, 1.2f + (float)rng.NextDouble() * 1.8f, speck);
         }
     }
@@ -182,12 +191,12 @@ internal static class SpaMarks
         below.AddRect(new SKRect(0, cy + ry * 0.35f, k.W, k.H));
         using var band0 = under.Op(below, SKPathOp.Intersect) ?? new SKPath();
         using var band = band0.Op(eye, SKPathOp.Difference) ?? new SKPath();
-        using (var fill = Ink.Fill(Ink.Alpha(Pastel.Hex("8E78A8"), 0.5f)))
+        using (var fill = Ink.Fill(Ink.Alpha(Pastel.Hex("9A82C0"), 0.68f)))
         {
             fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawPath(band, fill);
         }
-        using var line = Ink.Stroke(Ink.Alpha(Pastel.Hex("7C6496"), 0.6f), 1.6f);
+        using var line = Ink.Stroke(Ink.Alpha(Pastel.Hex("8A70AC"), 0.75f), 1.8f);
         c.DrawArc(new SKRect(cx - rx + 3, cy + 2, cx + rx - 3, cy + ry + 9), 30, 120, false, line);
     }
 

@@ -23,7 +23,6 @@ public static class GameTemplates
             }
         }
 
-        Salon(store, ResourcePaths.FaceSpaBuildPanel, "faceSpaBuildPanel", "Face spa", null, MessageNames.ToMakeUp);
         Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
         Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
             new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone, BeforeSend: FinishFirstPlay)));
