@@ -25,7 +25,6 @@ public static class GameTemplates
 
         Salon(store, ResourcePaths.FaceSpaBuildPanel, "faceSpaBuildPanel", "Face spa", null, MessageNames.ToMakeUp);
         Salon(store, ResourcePaths.MakeUpBuildPanel, "makeUpBuildPanel", "Makeup", MessageNames.ToFaceSpa, MessageNames.ToHair);
-        Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
         Salon(store, ResourcePaths.LittleThingBuildPanel, "littleThingBuildPanel", "Accessories", MessageNames.ToClothes, MessageNames.ToPhoto);
         Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
             new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone, BeforeSend: FinishFirstPlay)));
