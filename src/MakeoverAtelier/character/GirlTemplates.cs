@@ -11,7 +11,7 @@ namespace MakeoverAtelier.Character;
 ///     身体, 右臂组/右臂, 眼睛 (eye figure)
 ///     脸 (0, 3.3)/妆0..妆5      makeup, three levels below the root
 ///     睡衣 (pajama figure)/右袖组/睡衣右袖, 裙摆组/裙摆
-///     鞋子, 下衣, 连衣裙, 上衣, 装饰 layers and markers, 配饰0..4
+///     鞋子, 下衣, 连衣裙 (its 装饰 layers), 上衣 (the two-piece 装饰 layers), markers, 配饰0..4
 ///     水疗污渍 (31 marks), 面膜 (0, 3.3), 水疗提示 (11 rings)
 ///   头发组                     breathes with the body
 ///     头发, 挑染 (scale 1.6, two levels below the root), 发带
@@ -116,8 +116,9 @@ public static class GirlTemplates
         girl.clotherDown = Layer("下衣", body, null, Vector3.Zero, 19);
         girl.skirt = Layer("连衣裙", body, null, Vector3.Zero, 20);
         girl.clothesUp = Layer("上衣", body, null, Vector3.Zero, 20);
-        girl.skirtDecorates = Decorations("裙子装饰", body);
-        girl.clotherDownDecorates = Decorations("连衣裤装饰", body);
+        // Decorations sit on their garment, so a dress hidden for a two-piece (or the other way) takes its own along.
+        girl.skirtDecorates = Decorations("裙子装饰", girl.skirt.transform);
+        girl.clotherDownDecorates = Decorations("连衣裤装饰", girl.clothesUp.transform);
         girl.skirtRounds = Rounds("裙子装饰点", body);
         girl.clotherDownRounds = Rounds("连衣裤装饰点", body);
         girl.littleThings = new SpriteRenderer[AccessoryOrders.Length];
@@ -205,12 +206,12 @@ public static class GirlTemplates
         }
     }
 
-    private static SpriteRenderer[] Decorations(string name, Transform body)
+    private static SpriteRenderer[] Decorations(string name, Transform garment)
     {
         var layers = new SpriteRenderer[3];
         for (int i = 0; i < 3; i++)
         {
-            layers[i] = Layer(name + i, body, null, Vector3.Zero, 22 + i);
+            layers[i] = Layer(name + i, garment, null, Vector3.Zero, 22 + i);
         }
         return layers;
     }

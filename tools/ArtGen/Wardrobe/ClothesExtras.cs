@@ -60,7 +60,7 @@ public static class ClothesExtras
     /// <summary>Paints the marker, the mask tile and the two kind buttons.</summary>
     public static void PaintMarkersAndMask(ArtContext ctx, Catalog catalog)
     {
-        ctx.SavePng(MarkerPath, Canvases.Sprite(72, 72, Marker));
+        ctx.SavePng(MarkerPath, Canvases.Sprite(100, 100, Marker));
         var mask = new SKBitmap(64, 64, SKColorType.Rgba8888, SKAlphaType.Premul);
         mask.Erase(new SKColor(46, 26, 64, 150));
         ctx.SavePng(MaskPath, mask);
@@ -74,26 +74,22 @@ public static class ClothesExtras
         }, 0.8f));
     }
 
+    // A ring with a clear middle: the decoration put on at this place shows inside it instead of under a disc.
     private static void Marker(Pen p)
     {
         using var glow = new SKPath();
-        glow.AddCircle(0, 0, 0.27f);
-        p.SoftFill(glow, Col.A(Pastel.Pink, 150), 5);
-        using var disc = new SKPath();
-        disc.AddCircle(0, 0, 0.24f);
-        using (var shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 0.24f,
-                   new[] { Col.A(SKColors.White, 60), Col.A(Pastel.Pink, 140) }, null, SKShaderTileMode.Clamp))
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
-        {
-            p.C.DrawPath(disc, paint);
-        }
-        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(5), Color = SKColors.White };
-        p.C.DrawCircle(0, 0, 0.22f, ring);
+        glow.AddCircle(0, 0, 0.4f);
+        glow.AddCircle(0, 0, 0.3f, SKPathDirection.CounterClockwise);
+        p.SoftFill(glow, Col.A(Pastel.Pink, 150), 4);
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(7), Color = Col.A(Pastel.Pink, 200) };
+        p.C.DrawCircle(0, 0, 0.36f, band);
+        using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(3), Color = SKColors.White };
+        p.C.DrawCircle(0, 0, 0.36f, ring);
         using var rim = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Col.Outline(Pastel.Pink) };
-        p.C.DrawCircle(0, 0, 0.25f, rim);
+        p.C.DrawCircle(0, 0, 0.4f, rim);
         using var dash = SKPathEffect.CreateDash(new[] { p.Px(5), p.Px(4) }, 0);
         using var inner = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(2), Color = Pastel.Rose, PathEffect = dash };
-        p.C.DrawCircle(0, 0, 0.16f, inner);
-        Patterns.Sparkle(p, 0, 0, 0.1f, SKColors.White);
+        p.C.DrawCircle(0, 0, 0.31f, inner);
+        Patterns.Sparkle(p, 0.3f, 0.3f, 0.1f, SKColors.White);
     }
 }

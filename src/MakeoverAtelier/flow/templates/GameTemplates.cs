@@ -23,7 +23,6 @@ public static class GameTemplates
             }
         }
 
-        Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
         Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
             new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone, BeforeSend: FinishFirstPlay)));
         Register(store, ResourcePaths.ScreenShowPanel, () => PlaceholderPanel.Build("screenShowPanel", "Gallery", Pink,
