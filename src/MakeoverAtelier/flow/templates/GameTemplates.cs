@@ -6,8 +6,6 @@ namespace MakeoverAtelier.Flow.Templates;
 /// <summary>Registers every template of the game under its resource path.</summary>
 public static class GameTemplates
 {
-    private static readonly Color Pink = new(1f, 0.9f, 0.94f, 1f);
-
     /// <summary>Registers the templates (called once when the scene is built): every marked builder, then stand-ins for the rest.</summary>
     public static void RegisterAll(ResourceStore store)
     {
@@ -27,22 +25,6 @@ public static class GameTemplates
         Salon(store, ResourcePaths.MakeUpBuildPanel, "makeUpBuildPanel", "Makeup", MessageNames.ToFaceSpa, MessageNames.ToHair);
         Salon(store, ResourcePaths.ClothesBuildPanel, "clothesBuildPanel", "Clothes", MessageNames.ToHair, MessageNames.ToAccessories);
         Salon(store, ResourcePaths.LittleThingBuildPanel, "littleThingBuildPanel", "Accessories", MessageNames.ToClothes, MessageNames.ToPhoto);
-        Register(store, ResourcePaths.ScreenshotPanel, () => PlaceholderPanel.Build("screenshotPanel", "Photo studio", Pink,
-            new PlaceholderPanel.Exit("Done", MessageNames.PhotoDone, BeforeSend: FinishFirstPlay)));
-        Register(store, ResourcePaths.ScreenShowPanel, () => PlaceholderPanel.Build("screenShowPanel", "Gallery", Pink,
-            new PlaceholderPanel.Exit("Close", null)));
-    }
-
-    // The photo studio ends the guided first play; until it is built, its stand-in does so, or the first play would
-    // start over on every visit to the start screen and the salon chooser could never be reached.
-    private static void FinishFirstPlay()
-    {
-        var record = MakeoverAtelier.Data.GameDate.Instance;
-        if (record.date.teacherNum >= 0)
-        {
-            record.date.teacherNum = -1;
-            record.SaveInfor();
-        }
     }
 
     private static void Salon(ResourceStore store, string path, string name, string title, string? back, string next)

@@ -23,4 +23,7 @@ public sealed class EngineOptions
 
     /// <summary>Settings file values (defaults when absent).</summary>
     public GameSettings? Settings { get; init; }
+
+    /// <summary>Where shared pictures go (default: the player's picture folder and the desktop's opener).</summary>
+    public IPictureShare? Share { get; init; }
 }
