@@ -12,6 +12,18 @@ public static class SharePngWriter
     private static readonly object Gate = new();
     private static Task<string?> _last = Task.FromResult<string?>(null);
 
+    /// <summary>The latest write started (done once the file holds the latest photo).</summary>
+    public static Task<string?> Last
+    {
+        get
+        {
+            lock (Gate)
+            {
+                return _last;
+            }
+        }
+    }
+
     /// <summary>Starts writing <paramref name="picture"/> (its pixels must not change afterwards) over <paramref name="file"/>.</summary>
     public static Task<string?> Write(string file, DecodedPicture picture, IPictureCodec codec)
     {
