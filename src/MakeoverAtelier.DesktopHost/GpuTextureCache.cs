@@ -21,11 +21,24 @@ public sealed class GpuTextureCache : IDisposable
     private readonly GraphicsDevice _device;
     private readonly Dictionary<Texture2D, Entry> _entries = new(ReferenceEqualityComparer.Instance);
     private readonly List<Texture2D> _evictScratch = new();
+    private readonly List<Texture2D> _released = new();
     private Color32[] _staging = new Color32[64 * 64];
     private long _frame;
 
     /// <summary>Creates a cache on a graphics device.</summary>
-    public GpuTextureCache(GraphicsDevice device) => _device = device;
+    public GpuTextureCache(GraphicsDevice device)
+    {
+        _device = device;
+        Texture2D.Released += OnReleased;
+    }
+
+    private void OnReleased(Texture2D texture)
+    {
+        if (_entries.ContainsKey(texture))
+        {
+            _released.Add(texture);
+        }
+    }
 
     /// <summary>Frames a copy may stay unused before it is disposed.</summary>
     public int EvictAfterFrames { get; set; } = 600;
@@ -90,6 +103,15 @@ public sealed class GpuTextureCache : IDisposable
     public void EndFrame()
     {
         _frame++;
+        // Textures the game released (a closed gallery's photos) free their video memory now, not minutes later.
+        foreach (var texture in _released)
+        {
+            if (_entries.Remove(texture, out var gone))
+            {
+                gone.Gpu.Dispose();
+            }
+        }
+        _released.Clear();
         if (_frame % 60 != 0)
         {
             return;
@@ -115,6 +137,7 @@ public sealed class GpuTextureCache : IDisposable
     /// <inheritdoc />
     public void Dispose()
     {
+        Texture2D.Released -= OnReleased;
         foreach (var entry in _entries.Values)
         {
             entry.Gpu.Dispose();

@@ -11,16 +11,18 @@ public static class AlbumStandTemplates
 
     /// <summary>The album on a wooden easel.</summary>
     [GameTemplate("女孩子们/截图展示")]
-    public static GameObject BuildStand1() => Build("截图展示");
+    public static GameObject BuildStand1() => Build("截图展示", Photo.PhotoSlots.Slot1, new Vector3(0.16f, 1.48f, 0f), 1.8f);
 
     /// <summary>The open album on a white tripod.</summary>
     [GameTemplate("女孩子们/截图展示2")]
-    public static GameObject BuildStand2() => Build("截图展示2");
+    public static GameObject BuildStand2() => Build("截图展示2", Photo.PhotoSlots.Slot2, new Vector3(0f, 1.15f, 0f), 2.3f);
 
-    private static GameObject Build(string name)
+    // photoCentre is where the stand's picture frame is, from the middle of the stand picture.
+    private static GameObject Build(string name, string slot, Vector3 photoCentre, float photoHeight)
     {
         var root = new GameObject(name);
         UiFactory.Sprite("展示", root.transform, "女孩子们/素材/" + name, StandOffset);
+        Photo.AlbumStandPhoto.Attach(root.transform, slot, StandOffset + photoCentre, photoHeight);
         return root;
     }
 }

@@ -25,4 +25,8 @@ public static class LogLines
     // Face spa: the held tool pressed and released.
     public const string SpaToolDown = "按钮按下";
     public const string SpaToolUp = "按钮抬起";
+
+    // Photo studio and gallery.
+    public const string PhotoStored = "截图存储完成";
+    public const string ShareDone = "安卓截图分享完成";
 }

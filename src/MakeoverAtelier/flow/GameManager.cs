@@ -27,6 +27,9 @@ public sealed class GameManager : GameBehaviour, MyMessage
     public FigureAnimation?[] beginAnim = new FigureAnimation?[3];
     public float timeCount;
 
+    // Set while the photo studio is open: its "截图完成" goes home once, a repeat would stack a second start screen.
+    private bool _photoStudioOpen;
+
     /// <summary>Fills the girl pose table of the decoration kinds.</summary>
     public GameManager()
     {
@@ -139,6 +142,7 @@ public sealed class GameManager : GameBehaviour, MyMessage
     public void ScreenShotChoose()
     {
         EnterSalon(PoolKeys.ScreenshotPanel, ResourcePaths.ScreenshotPanel, uiFatherCavans, Vector3.Zero, 0.45f, false);
+        _photoStudioOpen = true;
         MessageCenter.Instance.TriggerEvent(MessageNames.PhotoStudioOpened);
     }
 
@@ -220,6 +224,12 @@ public sealed class GameManager : GameBehaviour, MyMessage
                 SwitchStep(mc.MCstring);
                 break;
             case MessageNames.PhotoDone:
+                if (!_photoStudioOpen)
+                {
+                    Debug.Log("photo done again with no studio open; already home");
+                    break;
+                }
+                _photoStudioOpen = false;
                 BackToMainMenu();
                 break;
             case MessageNames.DecorationKindChosen:

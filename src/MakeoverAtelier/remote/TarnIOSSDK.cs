@@ -23,4 +23,9 @@ public static class TarnIOSSDK
             // The hook must never disturb the caller.
         }
     }
+
+    /// <summary>The native photo-share hook; it has no effect on the desktop (the share buttons hand the photo over themselves).</summary>
+    public static void SharePhoto()
+    {
+    }
 }

@@ -211,15 +211,20 @@ public sealed class GameManagerTests : IDisposable
     }
 
     [Fact]
-    public void The_stand_in_photo_studio_ends_the_first_play_so_the_next_game_reaches_the_chooser()
+    public void The_first_play_photo_ends_the_first_play_so_the_next_game_reaches_the_chooser()
     {
         BeginGame(choose: 0, teacherNum: 0);
+        // The accessories salon hands the first play over to the studio at step 11.
+        _f.Record.teacherNum = 11;
         _f.Send(MessageNames.SwitchStep, MessageNames.ToPhoto);
-        _f.Host.Step();
-        _f.Host.TapOn(_f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/exit0")!);
-        _f.Host.Step();
+        _f.Host.StepSeconds(0.2f);
+        const string studio = "Canvas/uiFatherCavans/screenshotPanel(Clone)";
+        _f.Host.TapOn(_f.Host.Find(studio + "/longs/view/cells")!.transform.GetChild(0).gameObject);
+        _f.Host.TapOn(_f.Host.Find(studio + "/nextButton")!);
+        _f.Host.StepSeconds(1.2f);
         Assert.Equal(-1, _f.Record.teacherNum);
         Assert.Contains("\"teacherNum\":-1", _f.Host.Store.GetString(MakeoverAtelier.Data.KeepString.keepStr));
+        Assert.Equal(new[] { "beginUIPanel(Clone)" }, Children(Parent("uiFatherCavans")));
 
         _f.Host.StepSeconds(1.1f);
         _f.Host.TapOn(_f.Host.Find(StartScreen + "/beginButton")!);

@@ -140,7 +140,7 @@ public sealed class ShareNodeTests
         using var f = Corner(One(), ("a.gif", TestGif.Flat(4)));
         Assert.True(f.StepUntil(f.Showing));
         GameDateRecord(-1);
-        // Through the real flow: the opening, the start screen's begin button, the accessories stand-in's next button.
+        // Through the real flow: the opening, the start screen's begin button, the accessories salon's next button.
         f.Host.TapOn(f.Host.Find("Opening")!);
         f.Host.StepSeconds(1.1f);
         f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton")!);
@@ -149,15 +149,18 @@ public sealed class ShareNodeTests
         f.Send(MessageNames.EnterAccessories);
         f.Host.StepSeconds(0.9f);
         Assert.True(f.Node.image.gameObject.activeInHierarchy, "shown in a salon");
-        f.Host.TapOn(f.Host.Find("Canvas/uiFatherTwo/littleThingBuildPanel(Clone)/exit1")!);
+        f.Host.TapOn(f.Host.Find("Canvas/uiFatherTwo/littleThingBuildPanel(Clone)/nextStepButton")!);
         f.Host.Step();
         Assert.NotNull(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)"));
         Assert.False(f.Node.image.gameObject.activeInHierarchy, "hidden in the photo studio");
         // The rotation goes on meanwhile, without starting downloads on the hidden picture.
         f.Host.StepSeconds(4.5f);
         Assert.DoesNotContain(f.Host.Logs.Lines, l => l.Message.Contains("Coroutine not started", StringComparison.Ordinal));
-        f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/exit0")!);
-        f.Host.Step();
+        // The studio closes through its own buttons: the shutter, then the preview's finish button.
+        f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/nextButton")!);
+        f.Host.StepSeconds(1.5f);
+        f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/showBg/endButton")!);
+        f.Host.StepSeconds(0.5f);
         Assert.True(f.Node.image.gameObject.activeInHierarchy, "shown again after \"截图完成\"");
         Assert.True(f.Node.image.enabled);
         Assert.Empty(f.Host.Errors);

@@ -34,6 +34,7 @@ public sealed class Engine
         Audio = options.Audio;
         Codec = options.Codec;
         Settings = options.Settings ?? new GameSettings();
+        Share = options.Share ?? new DesktopPictureShare();
         Resources = new ResourceStore(options.ResourcesRoot, Codec, Log);
         Scene = new Scene(this);
     }
@@ -64,6 +65,9 @@ public sealed class Engine
     public IPictureCodec Codec { get; }
     public GamePaths Paths { get; }
     public GameSettings Settings { get; }
+
+    /// <summary>Hands pictures to the player's desktop (the share buttons).</summary>
+    public IPictureShare Share { get; set; }
 
     /// <summary>Reads back the drawn screen; null on hosts without a screen.</summary>
     public IScreenCapture? Capture { get; set; }

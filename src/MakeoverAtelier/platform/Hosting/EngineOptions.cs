@@ -26,4 +26,7 @@ public sealed class EngineOptions
 
     /// <summary>Seed of the engine's one random source; the same seed and the same inputs play the same frames.</summary>
     public int RandomSeed { get; init; } = Engine.DefaultRandomSeed;
+
+    /// <summary>Where shared pictures go (default: the player's picture folder and the desktop's opener).</summary>
+    public IPictureShare? Share { get; init; }
 }

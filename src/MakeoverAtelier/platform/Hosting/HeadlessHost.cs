@@ -32,7 +32,10 @@ public sealed class HeadlessHost : IDisposable
             Store = Store,
             Audio = Audio,
             LogSinks = new ILogSink[] { Logs },
+            // No window to hand pictures to: they go to a folder of the data folder and "true" stands in for the opener.
+            Share = new DesktopPictureShare(Path.Combine(dataFolder, "Pictures"), "true"),
         });
+        Engine.Capture = new DrawListCapture(Engine);
         Engine.ErrorReported += (where, e) => Errors.Add($"{where}: {e.Message}");
     }
 

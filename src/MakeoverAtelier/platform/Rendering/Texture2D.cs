@@ -156,6 +156,23 @@ public sealed class Texture2D : EngineObject
     /// <summary>Called by the renderer after it uploaded the pending rectangle.</summary>
     public void ClearPendingUpload() => PendingUpload = default;
 
+    /// <summary>Raised when a texture is let go of for good, so a renderer can free its GPU copy at once.</summary>
+    public static event Action<Texture2D>? Released;
+
+    /// <summary>True once <see cref="Release"/> was called.</summary>
+    public bool IsReleased { get; private set; }
+
+    /// <summary>Says the texture will not be drawn again: its GPU copy (if any) is freed at the end of the frame.</summary>
+    public void Release()
+    {
+        if (IsReleased)
+        {
+            return;
+        }
+        IsReleased = true;
+        Released?.Invoke(this);
+    }
+
     /// <inheritdoc />
     public override string ToString() => $"{name} {width}x{height}";
 }
