@@ -28,8 +28,14 @@ public sealed class Monkey
 
     public int Frames { get; private set; }
 
-    /// <summary>Names of the panels seen under the salon and screen parents.</summary>
-    public HashSet<string> Screens { get; } = new();
+    /// <summary>How often each panel under the salon and screen parents was opened.</summary>
+    public Dictionary<string, int> Visits { get; } = new();
+
+    /// <summary>Names of the panels seen.</summary>
+    public IEnumerable<string> Screens => Visits.Keys;
+
+    private readonly HashSet<string> _showing = new();
+    private readonly HashSet<string> _shownNow = new();
 
     /// <summary>Scene objects standing each time the start screen came back (after it settled).</summary>
     public List<int> ObjectsAtHome { get; } = new();
@@ -96,6 +102,7 @@ public sealed class Monkey
     private void Look()
     {
         bool home = false;
+        _shownNow.Clear();
         foreach (var parent in new[] { "Canvas/uiFatherTwo", "Canvas/uiFatherOne", "Canvas/uiFatherCavans" })
         {
             var father = Host.Find(parent);
@@ -108,7 +115,11 @@ public sealed class Monkey
                 var child = father.transform.GetChild(i).gameObject;
                 if (child.activeInHierarchy && !child.IsDestroyPending)
                 {
-                    Screens.Add(child.name);
+                    _shownNow.Add(child.name);
+                    if (!_showing.Contains(child.name))
+                    {
+                        Visits[child.name] = Visits.GetValueOrDefault(child.name) + 1;
+                    }
                     home |= child.name == StartScreen;
                 }
             }
@@ -119,6 +130,8 @@ public sealed class Monkey
             ObjectsAtHome.Add(CountObjects());
         }
         _onStartScreen = home;
+        _showing.Clear();
+        _showing.UnionWith(_shownNow);
     }
 
     private Button? PickButton()

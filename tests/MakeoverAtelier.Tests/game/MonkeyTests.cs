@@ -22,12 +22,13 @@ public sealed class MonkeyTests
 
         monkey.Run(frames);
 
-        string where = $"seed {seed}, {monkey.Frames} frames, screens: {string.Join(", ", monkey.Screens.Order())}, objects at home: {string.Join(" ", monkey.ObjectsAtHome)}";
+        string where = $"seed {seed}, {monkey.Frames} frames, visits: {string.Join(", ", monkey.Visits.OrderBy(v => v.Key).Select(v => $"{v.Key} {v.Value}"))}, objects at home: {string.Join(" ", monkey.ObjectsAtHome)}";
         Console.WriteLine("monkey: " + where);
         Assert.True(game.Host.Errors.Count == 0, $"{where}\n{string.Join("\n", game.Host.Errors)}");
         var errors = game.Host.Logs.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList();
         Assert.True(errors.Count == 0, $"{where}\n{string.Join("\n", errors.Distinct().Take(20))}");
-        Assert.Contains("buildChoosePanel(Clone)", monkey.Screens);
+        // Random play that never gets past the chooser proves nothing about the salons.
+        Assert.True(monkey.Screens.Count(s => s.EndsWith("BuildPanel(Clone)", StringComparison.Ordinal)) >= 3, where);
         AssertNotGrowing(monkey.ObjectsAtHome, where);
     }
 
