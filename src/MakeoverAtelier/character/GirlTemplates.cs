@@ -38,9 +38,10 @@ public static class GirlTemplates
 
     /// <summary>
     /// Sorting order of each accessory slot, by accessory type (earrings, necklace, headwear, glasses, bag). Headwear is
-    /// drawn over the hair (40, 41) and the bow (42), or the hair would hide a crown.
+    /// drawn over the hair (40, 41) and the bow (42), or the hair would hide a crown; earrings hang in front of the hair
+    /// too (beside the bow, which they never meet), or long hair covering the ears would hide them.
     /// </summary>
-    public static readonly int[] AccessoryOrders = { 31, 30, 43, 36, 34 };
+    public static readonly int[] AccessoryOrders = { 42, 30, 43, 36, 34 };
 
     /// <summary>Right shoulder: the arm turns about it.</summary>
     public static readonly Vector3 RightShoulder = new(-0.74f, 1.45f, 0f);

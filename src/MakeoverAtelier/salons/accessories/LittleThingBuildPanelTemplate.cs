@@ -1,5 +1,6 @@
 using System.Numerics;
 using MakeoverAtelier.Core;
+using MakeoverAtelier.Flow.Templates;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Salons.Shared;
 
@@ -40,14 +41,16 @@ public static class LittleThingBuildPanelTemplate
     // with tighter gaps instead of leaving the last type half hidden.
     private static void FitFiveCells(RectTransform cells)
     {
+        const int gap = 6;
         cells.localScale = new Vector3(TypeCellScale, TypeCellScale, 1f);
         if (cells.gameObject.GetComponent<HorizontalLayoutGroup>() is { } layout)
         {
-            layout.spacing = 6f;
-            layout.padding.left = 6;
-            layout.padding.right = 6;
+            layout.spacing = gap;
+            layout.padding.left = gap;
+            layout.padding.right = gap;
         }
-        // Centred in the window (the scale shrinks the line towards its left edge).
-        cells.anchoredPosition = new Vector2(cells.sizeDelta.X * (1f - TypeCellScale) / 2f, 0f);
+        // Centred in the window: the scale shrinks the line towards its left edge.
+        float width = LittleThingBuildPanel.TypeCount * (RowCellTemplates.CellSize.X + gap) + gap;
+        cells.anchoredPosition = new Vector2((cells.sizeDelta.X - width * TypeCellScale) / 2f, 0f);
     }
 }

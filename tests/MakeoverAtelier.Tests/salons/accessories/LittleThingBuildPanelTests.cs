@@ -121,6 +121,36 @@ public sealed class LittleThingBuildPanelTests
     }
 
     [Fact]
+    public void Worn_accessories_line_up_with_the_body_and_draw_over_what_they_sit_on()
+    {
+        using var f = new AccessoriesSalonFixture();
+        for (int t = 0; t < 5; t++)
+        {
+            f.ChooseType(t);
+            f.ChooseAccessory(1);
+        }
+        var g = f.Girl;
+        var body = g.bodyAnim.transform.Find("身体组/身体")!.GetComponent<SpriteRenderer>()!;
+        foreach (var slot in g.littleThings)
+        {
+            // Accessory pictures are drawn on the body's canvas, so they sit at the body's origin at its size.
+            Assert.NotNull(slot.sprite);
+            Assert.Equal((body.sprite!.texture!.width, body.sprite.texture.height), (slot.sprite!.texture!.width, slot.sprite.texture.height));
+            Assert.Equal(body.transform.position, slot.transform.position);
+            Assert.Equal(body.sortingLayerName, slot.sortingLayerName);
+        }
+        int hairTop = Math.Max(g.hairObj.sortingOrder, g.hairHighLight.sortingOrder);
+        int garmentTop = new[] { g.skirt, g.clothesUp, g.clotherDown }.Concat(g.skirtDecorates).Concat(g.clotherDownDecorates).Max(l => l.sortingOrder);
+        int faceTop = g.makeUps.Max(l => l.sortingOrder);
+        // Earrings and headwear over the hair; glasses over the eyes and makeup; necklace and bag over every garment.
+        Assert.True(g.littleThings[0].sortingOrder > hairTop);
+        Assert.True(g.littleThings[2].sortingOrder > hairTop);
+        Assert.True(g.littleThings[3].sortingOrder > Math.Max(faceTop, g.eyeAnim.GetComponent<SpriteRenderer>()!.sortingOrder));
+        Assert.True(g.littleThings[1].sortingOrder > garmentTop);
+        Assert.True(g.littleThings[4].sortingOrder > garmentTop);
+    }
+
+    [Fact]
     public void Every_choice_reports_its_number_highlights_its_cell_and_plays_the_click_sound()
     {
         using var f = new AccessoriesSalonFixture();
