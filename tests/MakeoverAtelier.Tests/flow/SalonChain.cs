@@ -75,6 +75,11 @@ public sealed class SalonChain : IDisposable
             {
                 Host.TapOn(cell);
             }
+            else if (OtherButton(panel) is { } other)
+            {
+                // A chooser step of its own (the clothes salon's dress or two-piece) stands before the rows.
+                Host.TapOn(other.gameObject);
+            }
             else
             {
                 Assert.Fail($"\"{panel.name}\" shows neither its {(forward ? "next" : "back")} button nor an item cell");
@@ -92,6 +97,10 @@ public sealed class SalonChain : IDisposable
         return buttons.FirstOrDefault(b => b.gameObject.name == (forward ? "nextStepButton" : "lastStepButton"))
             ?? buttons.FirstOrDefault(b => b.gameObject.GetComponentsInChildren<Text>(true).Any(t => t.text == (forward ? "Next" : "Back")));
     }
+
+    private static Button? OtherButton(GameObject panel) =>
+        panel.GetComponentsInChildren<Button>().FirstOrDefault(b => b.gameObject.activeInHierarchy && !b.gameObject.IsDestroyPending
+            && b.gameObject.name is not ("nextStepButton" or "lastStepButton"));
 
     private static GameObject? FirstCell(GameObject panel) =>
         panel.GetComponentsInChildren<GridControl>().Select(g => g.gameObject).FirstOrDefault(g => g.activeInHierarchy && !g.IsDestroyPending);
