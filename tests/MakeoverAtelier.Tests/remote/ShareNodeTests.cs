@@ -282,9 +282,9 @@ public sealed class ShareNodeTests
     [Fact]
     public void Pictures_kept_by_the_corner_stay_within_the_pixel_budget()
     {
-        RemoteLimits.Current = RemoteLimits.Current with { MaxKeptPixels = 8 * 8 * 10 + 8 * 8 * 5 };
         using var f = new PromoFixture(p =>
         {
+            // The fixture's limits, with room for the first two pictures only.
             RemoteLimits.Current = RemoteLimits.Current with { MaxKeptPixels = 8 * 8 * 10 + 8 * 8 * 5 };
             p.List(PromoFixture.ListOf((p.Pic("a.gif"), "https://s.example/a"), (p.Pic("b.gif"), "https://s.example/b"), (p.Pic("c.gif"), "https://s.example/c")));
             p.Gif("a.gif", TestGif.Flat(10));
