@@ -27,9 +27,13 @@ public sealed class GifPlayer : GameBehaviour
     public float time;
 
     private readonly List<RemoteRequest> _inFlight = new();
+    private readonly HashSet<string> _refused = new(StringComparer.Ordinal);
     private JumpData? _lastAsked;
     private JumpData? _waiting;
     private long _keptPixels;
+
+    /// <summary>Addresses whose picture could not be used (refused address, bad file, over the budget); not asked again this run.</summary>
+    public IReadOnlyCollection<string> Refused => _refused;
 
     /// <summary>Pixels of every kept frame together (bounded by the limits).</summary>
     public long KeptPixels => _keptPixels;
@@ -46,6 +50,11 @@ public sealed class GifPlayer : GameBehaviour
             {
                 rawImage.enabled = true;
             }
+            return;
+        }
+        if (_refused.Contains(gifData.pic))
+        {
+            // A file that could not be used once will not be better the next time round.
             return;
         }
         if (!gameObject.activeInHierarchy)
@@ -75,6 +84,7 @@ public sealed class GifPlayer : GameBehaviour
     {
         if (!RemoteAddress.TryMake(url, out var uri, out var why))
         {
+            _refused.Add(url);
             Debug.LogError(LogLines.PromoPictureFailed + why);
             downloadEnd(false);
             yield break;
@@ -97,6 +107,7 @@ public sealed class GifPlayer : GameBehaviour
         }
         if (request.result is not List<DecodedPicture> decoded)
         {
+            _refused.Add(url);
             Debug.LogError(LogLines.PromoPictureFailed + url + ": " + request.workError);
             downloadEnd(false);
             yield break;
@@ -105,6 +116,7 @@ public sealed class GifPlayer : GameBehaviour
         long replaced = gifTexs.TryGetValue(url, out var earlier) ? PixelsOf(earlier) : 0;
         if (_keptPixels - replaced + pixels > limits.MaxKeptPixels)
         {
+            _refused.Add(url);
             Debug.LogError($"{LogLines.PromoPictureFailed}{url}: the corner already keeps {_keptPixels} pixels of pictures (limit {limits.MaxKeptPixels})");
             downloadEnd(false);
             yield break;

@@ -24,6 +24,11 @@ public sealed class RemoteRequest
             {
                 await RunAsync(uri, maxBytes, work, timeout).ConfigureAwait(false);
             }
+            catch (Exception e)
+            {
+                // Whatever the transport throws, the waiting routine gets an error text rather than a faulted wait.
+                error ??= $"{e.GetType().Name}: {e.Message} ({url})";
+            }
             finally
             {
                 _cancel.Dispose();
@@ -111,9 +116,10 @@ public sealed class RemoteRequest
             {
                 result = work(bytes);
             }
-            catch (Exception e) when (e is FormatException or InvalidOperationException or ArgumentException or OutOfMemoryException or System.Text.Json.JsonException)
+            catch (Exception e)
             {
-                workError = e.Message;
+                // Bad answers make the readers throw in many ways; each is just an unreadable answer.
+                workError = e is FormatException or System.Text.Json.JsonException ? e.Message : $"{e.GetType().Name}: {e.Message}";
             }
         }
     }

@@ -256,6 +256,24 @@ public sealed class ShareNodeTests
     }
 
     [Fact]
+    public void A_picture_that_cannot_be_used_is_asked_once_however_often_its_entry_comes_round()
+    {
+        using var f = new PromoFixture(p =>
+        {
+            p.List(PromoFixture.ListOf((p.Pic("bad.gif"), "https://s.example/a"), (p.Pic("good.gif"), "https://s.example/b")));
+            p.Gif("bad.gif", TestGif.Flat(10)[..300]);
+            p.Gif("good.gif", TestGif.Flat(3));
+        });
+        Assert.True(f.StepUntil(() => f.Node.index >= 5, 20));
+        Assert.Equal(1, f.Asked("/pic/bad.gif"));
+        Assert.Equal(1, f.Asked("/pic/good.gif"));
+        Assert.Single(f.AllErrors());
+        Assert.Contains(f.Pic("bad.gif"), f.Node.gifPlayer!.Refused);
+        // Entry 1 is shown and stays while entry 0 comes round again.
+        Assert.Equal(3, f.Node.gifPlayer.currTexs.Count);
+    }
+
+    [Fact]
     public void A_picture_address_over_plain_http_elsewhere_is_never_fetched()
     {
         using var f = Corner(One(pic: "http://promo.example.org/a.gif"));
@@ -267,9 +285,9 @@ public sealed class ShareNodeTests
     [Fact]
     public void Pictures_kept_by_the_corner_stay_within_the_pixel_budget()
     {
-        RemoteLimits.Current = RemoteLimits.Current with { MaxKeptPixels = 8 * 8 * 10 + 8 * 8 * 5 };
         using var f = new PromoFixture(p =>
         {
+            // The fixture's limits, with room for the first two pictures only.
             RemoteLimits.Current = RemoteLimits.Current with { MaxKeptPixels = 8 * 8 * 10 + 8 * 8 * 5 };
             p.List(PromoFixture.ListOf((p.Pic("a.gif"), "https://s.example/a"), (p.Pic("b.gif"), "https://s.example/b"), (p.Pic("c.gif"), "https://s.example/c")));
             p.Gif("a.gif", TestGif.Flat(10));
