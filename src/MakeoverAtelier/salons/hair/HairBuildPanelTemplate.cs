@@ -34,7 +34,7 @@ public static class HairBuildPanelTemplate
 
         var brush = UiFactory.Image("brush", root, HairPaths.Brush, new Vector2(250f, -40f), new Vector2(200f, 260f) * BrushScale);
         var tip = UiFactory.Rect(ChildNames.Tip, brush.transform, new Vector2(-58f, -112f) * BrushScale, new Vector2(8f, 8f));
-        var hold = brush.gameObject.AddComponent<PointerEvents>();
+                var hold = brush.gameObject.AddComponent<PointerEvents>();
         hold.onDown.AddPersistentListener(panel.BrushDown);
         hold.onUp.AddPersistentListener(panel.BrushUp);
         brush.gameObject.SetActive(false);
