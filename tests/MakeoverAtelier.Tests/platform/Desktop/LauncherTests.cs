@@ -33,7 +33,6 @@ public sealed class LauncherTests : IDisposable
             WorkingDirectory = Path.GetDirectoryName(launcher)!,
         };
         start.Environment.Remove("DISPLAY");
-        start.Environment["SDL_VIDEODRIVER"] = "offscreen-none";
         using var p = Process.Start(start)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
