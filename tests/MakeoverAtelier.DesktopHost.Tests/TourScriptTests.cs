@@ -38,6 +38,12 @@ public sealed class TourScriptTests
     [InlineData("{ \"steps\": [ { \"screenshot\": \"../escape\" } ] }", "step 1")]
     [InlineData("{ \"frameTime\": 0, \"steps\": [] }", "frameTime")]
     [InlineData("{ \"window\": [10, 10], \"steps\": [] }", "window")]
+    [InlineData("{ \"steps\": [ { \"wait\": 1e9 } ] }", "step 1 is refused: \"wait\" of 1e9 s is longer than a step may take")]
+    [InlineData("{ \"frameTime\": 0.001, \"steps\": [ { \"wait\": 60 } ] }", "step 1 is refused: \"wait\"")]
+    [InlineData("{ \"steps\": [ { \"wait\": 1 }, { \"move\": [1, 1], \"frames\": 2147483647 } ] }", "step 2 is refused: \"frames\" must be a whole number from 1 to 20000")]
+    [InlineData("{ \"steps\": [ { \"drag\": [[1, 1], [2, 2]], \"frames\": 1e30 } ] }", "step 1 is refused: \"frames\"")]
+    [InlineData("{ \"steps\": [ { \"move\": [1, 1], \"frames\": 0 } ] }", "step 1 is refused: \"frames\"")]
+    [InlineData("{ \"steps\": [ { \"move\": [1, 1], \"frames\": 2.5 } ] }", "step 1 is refused: \"frames\"")]
     public void A_malformed_script_gives_an_error_naming_the_problem(string json, string expected)
     {
         var script = TourScript.Parse(json, out var error);

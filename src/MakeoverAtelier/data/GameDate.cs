@@ -5,7 +5,8 @@ namespace MakeoverAtelier.Data;
 
 /// <summary>
 /// Owns the player's record and the seven item tables. The record is one JSON text in the stored settings under
-/// "playGameDatekeepStr"; an absent record means a first run, which clears the stored settings and writes the default.
+/// "playGameDatekeepStr"; only a store without any record is a first run, which clears the stored settings and writes
+/// the default. Saves the store refuses are kept in memory and written later; nothing the player had is thrown away.
 /// </summary>
 public sealed class GameDate
 {
@@ -47,7 +48,11 @@ public sealed class GameDate
                 _instance = created;
                 if (engine != null)
                 {
-                    engine.Quitting += created.WriteAtQuit;
+                    engine.Quitting += () =>
+                    {
+                        engine.MakeCurrent();
+                        created.WriteAtQuit();
+                    };
                 }
                 created.LoadInfor();
             }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using MakeoverAtelier.Data;
 using MakeoverAtelier.Platform;
 
 namespace MakeoverAtelier.Tests.Platform;
@@ -60,13 +61,12 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("0", again.GetString("musicNum"));
     }
 
-    [Fact]
-    public void A_writer_killed_between_writes_keeps_every_write_that_had_returned()
+    /// <summary>Starts a writer process of <see cref="StartupHook"/>, lets it acknowledge some writes, kills it (SIGKILL) and returns every acknowledged index.</summary>
+    private List<int> KillWriterAfter(string marker, int committedBeforeKill)
     {
-        const int committedBeforeKill = 25;
         Directory.CreateDirectory(_folder);
         var testAssembly = typeof(SettingsStoreTests).Assembly.Location;
-        var psi = new ProcessStartInfo(DotnetHost(), new[] { "exec", testAssembly, StartupHook.Marker, DbPath, committedBeforeKill.ToString() })
+        var psi = new ProcessStartInfo(DotnetHost(), new[] { "exec", testAssembly, marker, DbPath, committedBeforeKill.ToString() })
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -75,41 +75,48 @@ public sealed class SettingsStoreTests : IDisposable
         psi.Environment["DOTNET_STARTUP_HOOKS"] = testAssembly;
 
         var acked = new List<int>();
-        using (var writer = Process.Start(psi)!)
+        using var writer = Process.Start(psi)!;
+        try
         {
-            try
+            string? line;
+            while ((line = writer.StandardOutput.ReadLine()) != null && line != "ready")
             {
-                string? line;
-                while ((line = writer.StandardOutput.ReadLine()) != null && line != "ready")
-                {
-                    acked.Add(int.Parse(line));
-                }
-                if (line != "ready")
-                {
-                    writer.WaitForExit();
-                    Assert.Fail("writer ended early: " + writer.StandardError.ReadToEnd());
-                }
+                Assert.True(int.TryParse(line, out var i), "writer said: " + line);
+                acked.Add(i);
             }
-            finally
+            if (line != "ready")
             {
-                // SIGKILL: no finalisers, no connection close, the writer may be inside its next transaction.
-                writer.Kill();
                 writer.WaitForExit();
+                Assert.Fail("writer ended early: " + writer.StandardError.ReadToEnd());
             }
-            // Writes acknowledged after "ready" but before the kill count as committed too.
-            string? rest;
-            while ((rest = writer.StandardOutput.ReadLine()) != null)
-            {
-                if (int.TryParse(rest, out var i))
-                {
-                    acked.Add(i);
-                }
-            }
-            Assert.NotEqual(0, writer.ExitCode);
         }
-
+        finally
+        {
+            // SIGKILL: no finalisers, no connection close, the writer may be inside its next transaction.
+            writer.Kill();
+            writer.WaitForExit();
+        }
+        // Writes acknowledged after "ready" but before the kill count as committed too.
+        string? rest;
+        while ((rest = writer.StandardOutput.ReadLine()) != null)
+        {
+            if (int.TryParse(rest, out var i))
+            {
+                acked.Add(i);
+            }
+        }
+        Assert.NotEqual(0, writer.ExitCode);
         Assert.True(acked.Count >= committedBeforeKill);
         Assert.Equal(Enumerable.Range(0, acked.Count), acked);
+        return acked;
+    }
+
+    [Fact]
+    public void A_writer_killed_between_writes_keeps_every_write_that_had_returned()
+    {
+        const int committedBeforeKill = 25;
+        var acked = KillWriterAfter(StartupHook.Marker, committedBeforeKill);
+
         using var store = new SqliteSettingsStore(DbPath);
         foreach (var i in acked)
         {
@@ -126,7 +133,34 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Equal("ok", store.GetString("after"));
     }
 
-    private static string DotnetHost()
+    [Fact]
+    public void A_game_killed_while_saving_a_record_of_photos_keeps_every_photo_of_the_last_save_that_returned()
+    {
+        var acked = KillWriterAfter(StartupHook.RecordMarker, 20);
+
+        // The stored record is the last acknowledged save or, if the kill came after its commit, the one after it;
+        // never a torn mixture. Every photo text comes back exactly.
+        using (var store = new SqliteSettingsStore(DbPath))
+        {
+            Assert.Null(store.MovedAsideTo);
+            var problems = new List<RecordReader.Problem>();
+            var record = RecordReader.Read(store.GetString(KeepString.keepStr), problems, out var dropped, out var error);
+            Assert.Null(error);
+            Assert.Empty(problems);
+            Assert.Equal(0, dropped);
+            Assert.InRange(record!.keepScreenStrs.Count, acked.Count, acked.Count + 1);
+            Assert.Equal(Enumerable.Range(0, record.keepScreenStrs.Count).Select(StartupHook.PhotoFor), record.keepScreenStrs);
+        }
+
+        // And the game started on that store shows the same photos.
+        using var game = new GameFixture(new SqliteSettingsStore(DbPath));
+        Assert.InRange(game.Record.keepScreenStrs.Count, acked.Count, acked.Count + 1);
+        Assert.Equal(StartupHook.PhotoFor(acked.Count - 1), game.Record.keepScreenStrs[acked.Count - 1]);
+        Assert.Equal(0, game.Host.Logs.Count(LogLines.ClearAll));
+        Assert.DoesNotContain(game.Host.Logs.Lines, l => l.Level == LogLevel.Error);
+    }
+
+    internal static string DotnetHost()
     {
         var self = Environment.ProcessPath;
         if (self != null && Path.GetFileNameWithoutExtension(self) == "dotnet")

@@ -1,19 +1,28 @@
+using MakeoverAtelier.Data;
 using MakeoverAtelier.Platform;
 
 /// <summary>
 /// Lets the stored-settings test run this assembly as a writer process that it can kill: started with
 /// DOTNET_STARTUP_HOOKS pointing here and the arguments "settings-writer &lt;file&gt; &lt;count&gt;", it writes keys
 /// "k0", "k1"... into the store, printing each index once its write has returned, prints "ready" after the count, and
-/// goes on writing until it is killed. Any other start does nothing.
+/// goes on writing until it is killed. With "record-writer &lt;file&gt; &lt;count&gt;" it plays the game's own save instead:
+/// each write adds one photo to the record's list and saves the record. Any other start does nothing.
 /// </summary>
 internal static class StartupHook
 {
     public const string Marker = "settings-writer";
+    public const string RecordMarker = "record-writer";
 
     /// <summary>Runs before the assembly's entry point when the host loads this assembly as a startup hook.</summary>
     public static void Initialize()
     {
         var args = Environment.GetCommandLineArgs();
+        int rec = Array.IndexOf(args, RecordMarker);
+        if (rec >= 0 && rec + 2 < args.Length)
+        {
+            WriteRecords(args[rec + 1], int.Parse(args[rec + 2]));
+            return;
+        }
         int at = Array.IndexOf(args, Marker);
         if (at < 0 || at + 2 >= args.Length)
         {
@@ -36,4 +45,39 @@ internal static class StartupHook
 
     /// <summary>The value written under key "k" + i (long enough that one write spans several pages now and then).</summary>
     public static string ValueFor(int i) => $"{{\"teacherNum\":{i},\"名字\":\"女孩子{i % 3 + 1}\"}}" + new string('x', i % 7 * 900);
+
+    private static void WriteRecords(string file, int count)
+    {
+        var host = new HeadlessHost(store: new SqliteSettingsStore(file));
+        var data = GameDate.Instance;
+        var stdout = Console.Out;
+        for (int i = 0; ; i++)
+        {
+            data.date.keepScreenStrs.Add(PhotoFor(i));
+            data.SaveInfor();
+            if (data.HasUnsavedChanges)
+            {
+                stdout.WriteLine("save failed");
+                stdout.Flush();
+                GC.KeepAlive(host);
+                return;
+            }
+            stdout.WriteLine(i);
+            if (i == count - 1)
+            {
+                stdout.WriteLine("ready");
+            }
+            stdout.Flush();
+        }
+    }
+
+    /// <summary>Photo i as the record keeps it: Base64 text of some kilobytes of picture-like bytes.</summary>
+    public static string PhotoFor(int i)
+    {
+        var bytes = new byte[2000 + i % 5 * 3000];
+        new Random(i).NextBytes(bytes);
+        bytes[0] = 0xFF;
+        bytes[1] = 0xD8;
+        return Convert.ToBase64String(bytes);
+    }
 }

@@ -10,9 +10,6 @@ public sealed class DataFolderLock : IDisposable
     /// <summary>The lock file's name inside the data folder.</summary>
     public const string FileName = "game.lock";
 
-    // ERROR_SHARING_VIOLATION, which .NET reports when another process holds the lock.
-    private const int SharingViolation = unchecked((int)0x80070020);
-
     private readonly FileStream _file;
 
     private DataFolderLock(FileStream file) => _file = file;
@@ -24,7 +21,8 @@ public sealed class DataFolderLock : IDisposable
         var path = Path.Combine(dataFolder, FileName);
         try
         {
-            // FileShare.None takes an exclusive advisory lock on the file (flock on Linux).
+            // FileShare.None takes an exclusive advisory lock on the file (flock on Linux); an existing file that cannot
+            // be opened so is held by another process.
             var file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
             file.SetLength(0);
             var pid = System.Text.Encoding.ASCII.GetBytes(Environment.ProcessId + "\n");
@@ -32,7 +30,7 @@ public sealed class DataFolderLock : IDisposable
             file.Flush();
             return new DataFolderLock(file);
         }
-        catch (IOException e) when (e.HResult == SharingViolation)
+        catch (IOException e) when (File.Exists(path))
         {
             error = $"the data folder \"{dataFolder}\" is in use by another running copy of the game ({e.Message.TrimEnd('.')}); this copy stops and leaves that one's data alone";
             return null;
