@@ -186,3 +186,32 @@ public sealed class FaceSpaNeedleAndScissorsTests
         }
     }
 }
+
+public sealed class FaceSpaSoundSwitchTests
+{
+    [Fact]
+    public void With_the_sound_switched_off_the_spray_the_pop_the_snip_and_the_mask_are_silent()
+    {
+        using var f = new FaceSpaFixture(beforeEnter: g => g.Game.Record.musicNum = 0);
+        int from = f.Sounds.Count;
+        f.Choose(1);
+        f.WorkOn(f.Panel.waterDropPosList[0]);
+        Assert.True(f.Panel.brushEffect!.isPlaying);
+        f.Host.Release();
+        f.Choose(2);
+        f.WorkOn(f.Panel.waterDropPosList[0]);
+        f.Host.Release();
+        f.Choose(3);
+        f.WorkOn(f.Panel.achePosList[0]);
+        f.Host.Release();
+        f.Choose(4);
+        f.WorkOn(f.Panel.eyebrowPosList[0]);
+        f.Host.Release();
+        f.Next();
+        f.ChooseMask(0);
+        f.Back();
+
+        Assert.False(f.Panel.achePosList[0].activeSelf);
+        Assert.DoesNotContain(f.Sounds.Skip(from), c => c.Action is "once" or "loop");
+    }
+}
