@@ -248,6 +248,7 @@ public sealed partial class FaceSpaBuildPanel
                 continue;
             }
             drop.SetActive(false);
+            Burst(popEffect, drop.transform.position);
             Progress(2, Count(FaceSpaKeys.Wiped), waterDropPosList.Count);
             posGameObject.Remove(_dropKeys[i]);
             AudioManager.Instance?.PlayNoLoopMusic(SoundPaths.Drop, 1f);

@@ -19,9 +19,11 @@ public static class FaceSpaToolTemplates
     /// <summary>Sorting order of the stray hairs: just over the other face markers.</summary>
     public const int StrayHairOrder = 26;
 
+    /// <summary>The soap brush; its working point is at the bristles.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Soap)]
     public static GameObject Soap() => Tool(0, new Vector2(170f, 170f), new Vector2(-39f, -41f), HandToolScale);
 
+    /// <summary>The shower head with its spray: a water stream and falling splashes, both off until the tool is held.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Shower)]
     public static GameObject Shower()
     {
@@ -52,24 +54,31 @@ public static class FaceSpaToolTemplates
         return tool;
     }
 
+    /// <summary>The folded towel.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Towel)]
     public static GameObject Towel() => Tool(2, new Vector2(170f, 140f), new Vector2(-33f, -28f), HandToolScale);
 
+    /// <summary>The pimple needle; its working point is the needle tip.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Needle)]
     public static GameObject Needle() => Tool(3, new Vector2(110f, 190f), new Vector2(-33f, -81f), HandToolScale);
 
+    /// <summary>The brow scissors; their working point is at the blades.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Scissors)]
     public static GameObject Scissors() => Tool(4, new Vector2(130f, 170f), new Vector2(-43f, -73f), HandToolScale);
 
+    /// <summary>The nose strip; its working point is above it, so it shows above the finger.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.NoseStrip)]
     public static GameObject NoseStrip() => Tool(5, new Vector2(96f, 48f), new Vector2(0f, 45f), FaceToolScale);
 
+    /// <summary>A cucumber slice (the tool takes two); its working point is above it.</summary>
     [GameTemplate(FaceSpaPaths.Folder + FaceSpaPaths.Cucumber)]
     public static GameObject Cucumber() => Tool(6, new Vector2(80f, 80f), new Vector2(0f, 45f), FaceToolScale);
 
+    /// <summary>The stray hairs on the first brow anchor.</summary>
     [GameTemplate(ResourcePaths.StrayHair0)]
     public static GameObject StrayHair0() => StrayHair(0);
 
+    /// <summary>The stray hairs on the second brow anchor.</summary>
     [GameTemplate(ResourcePaths.StrayHair1)]
     public static GameObject StrayHair1() => StrayHair(1);
 

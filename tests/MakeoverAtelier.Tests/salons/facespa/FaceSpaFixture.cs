@@ -16,17 +16,21 @@ public sealed class FaceSpaFixture : IDisposable
 {
     public const string PanelPath = "Canvas/uiFatherTwo/faceSpaBuildPanel(Clone)";
 
-    public FaceSpaFixture(Action<GameFixture>? beforeOpen = null)
+    public const string ChooserSpaButton = "Canvas/uiFatherOne/buildChoosePanel(Clone)/dragArea/buildFathers/build4";
+
+    /// <param name="beforeEnter">Runs with the chosen girl on the chooser, before the spa opens.</param>
+    /// <param name="settle">False stops right after the spa's first frame, before the girl's overlay arrives.</param>
+    public FaceSpaFixture(Action<FaceSpaFixture>? beforeEnter = null, bool settle = true)
     {
         Game = new GameFixture();
         TarnIOSSDK.Sink = Events.Add;
         Game.Record.teacherNum = -1;
-        beforeOpen?.Invoke(Game);
         Host.TapOn(Host.Find("Opening")!);
         Host.StepSeconds(1.1f);
-        Host.TapOn(Host.Find("Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton")!);
-        Enter();
+        Begin();
         Girl = Game.Manager.showGirl!.GetComponent<GirlsControl>()!;
+        beforeEnter?.Invoke(this);
+        EnterFromChooser(settle);
     }
 
     public GameFixture Game { get; }
@@ -39,12 +43,51 @@ public sealed class FaceSpaFixture : IDisposable
 
     public List<int> Events { get; } = new();
 
-    /// <summary>Enters the spa from the chooser (or anywhere the chooser's message is heard) and waits for the girl to settle.</summary>
-    public void Enter()
+    /// <summary>The start screen's begin button (the chooser opens once the first play is done).</summary>
+    public void Begin()
     {
-        Game.Send(MessageNames.EnterFaceSpa);
-        Host.StepSeconds(0.9f);
+        Host.TapOn(Host.Find("Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton")!);
+        Host.StepSeconds(0.5f);
+    }
+
+    /// <summary>Taps the spa on the chooser's wheel; with <paramref name="settle"/> waits until the girl is framed.</summary>
+    public void EnterFromChooser(bool settle = true)
+    {
+        var button = Host.Find(ChooserSpaButton)
+            ?? throw new InvalidOperationException("no chooser; under uiFatherOne: " + string.Join(", ", Children("Canvas/uiFatherOne")) + "; under uiFatherCavans: " + string.Join(", ", Children("Canvas/uiFatherCavans")));
+        Host.TapOn(button);
+        Opened(settle);
+    }
+
+    /// <summary>Comes back from the makeup salon the way its back button does.</summary>
+    public void EnterFromMakeUp()
+    {
+        Game.Send(MessageNames.SwitchStep, MessageNames.ToFaceSpa);
+        Host.Step();
+        Opened(true);
+    }
+
+    /// <summary>The pause menu's home button.</summary>
+    public void Home()
+    {
+        Host.TapOn(Host.Find("Canvas/timeDownPanel/pauseButton")!);
+        Host.TapOn(Host.Find("Canvas/timeDownPanel/showBg/menu/homeButton")!);
+        Host.StepSeconds(1.1f);
+    }
+
+    private IEnumerable<string> Children(string path)
+    {
+        var t = Host.Find(path)!.transform;
+        return Enumerable.Range(0, t.childCount).Select(i => t.GetChild(i).gameObject.name + (t.GetChild(i).gameObject.IsDestroyPending ? "(dying)" : ""));
+    }
+
+    private void Opened(bool settle)
+    {
         Panel = Host.Find(PanelPath)!.GetComponent<FaceSpaBuildPanel>()!;
+        if (settle)
+        {
+            Host.StepSeconds(0.9f);
+        }
     }
 
     /// <summary>The overlay's children as the girl holds them now.</summary>
@@ -56,11 +99,19 @@ public sealed class FaceSpaFixture : IDisposable
 
     public GameObject Marker(int overlayIndex) => Girl.faceDirtyFather.GetChild(overlayIndex).gameObject;
 
-    /// <summary>Taps tool cell <paramref name="tool"/> of the tool row.</summary>
-    public void Choose(int tool) => Host.TapOn(Panel.spaButtons[tool].gameObject);
+    /// <summary>Taps tool cell <paramref name="tool"/> of the tool row and lets the new tool grow to its size (0.3 s).</summary>
+    public void Choose(int tool)
+    {
+        Host.TapOn(Panel.spaButtons[tool].gameObject);
+        Host.StepSeconds(0.35f);
+    }
 
-    /// <summary>Taps mask cell <paramref name="mask"/>.</summary>
-    public void ChooseMask(int mask) => Host.TapOn(Panel.faceMaskButtons[mask].gameObject);
+    /// <summary>Taps mask cell <paramref name="mask"/> (a frame after the row was shown, as a player's tap comes).</summary>
+    public void ChooseMask(int mask)
+    {
+        Host.Step();
+        Host.TapOn(Panel.faceMaskButtons[mask].gameObject);
+    }
 
     public void Next() => Host.TapOn(Panel.nextStepButton.gameObject);
 
@@ -85,6 +136,28 @@ public sealed class FaceSpaFixture : IDisposable
         Grab();
         WorkAt(marker.transform.position);
         Host.Step(holdFrames);
+    }
+
+    /// <summary>
+    /// A world point within <paramref name="d"/> of marker <paramref name="i"/> of <paramref name="list"/> and not within
+    /// <paramref name="d"/> of any marker before it, so that the first-match rule picks marker i.
+    /// </summary>
+    public static Vector3 AloneNear(List<GameObject> list, int i, float d)
+    {
+        var at = list[i].transform.position;
+        for (float r = 0f; r < d; r += d / 8f)
+        {
+            for (int k = 0; k < 16; k++)
+            {
+                float a = k * MathF.PI / 8f;
+                var p = at + new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0f);
+                if (Enumerable.Range(0, i).All(j => Vector3.Distance(list[j].transform.position, p) >= d))
+                {
+                    return p;
+                }
+            }
+        }
+        throw new InvalidOperationException($"marker {i} has no point of its own within {d}");
     }
 
     public List<(string Action, string Clip, float Volume)> Sounds => Host.Audio.Calls;
