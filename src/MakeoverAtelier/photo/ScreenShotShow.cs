@@ -29,7 +29,7 @@ public sealed class ScreenShotShow : GameBehaviour
     /// <summary>Each time the stand shows: the slot's photo 0.1 s later, if the slot holds one.</summary>
     protected override void OnEnable()
     {
-        if (Engine.Current.Store.HasKey(KeepString.screenStr + str))
+        if (PhotoSlots.Photo(Engine.Current.Store, str) != null)
         {
             Invoke(nameof(LoadTexture2Sprite), 0.1f);
         }
@@ -41,7 +41,7 @@ public sealed class ScreenShotShow : GameBehaviour
     /// <summary>Reads and shows the slot's photo at <see cref="showNum"/>; a damaged photo shows nothing, with one error line.</summary>
     public void LoadTexture2Sprite()
     {
-        var text = Engine.Current.Store.GetString(KeepString.screenStr + str);
+        var text = PhotoSlots.Photo(Engine.Current.Store, str) ?? "";
         var picture = PhotoCodec.DecodeText(text, DecodeWidth, DecodeHeight, out var error);
         _shown?.Release();
         _shown = null;

@@ -174,4 +174,27 @@ public sealed class StoreLockTests : IDisposable
         Assert.NotNull(f.Host.Find("Canvas/uiFatherCavans/beginUIPanel(Clone)"));
         Assert.Empty(f.Host.Errors);
     }
+
+    [Fact]
+    public void Photos_taken_while_the_store_is_locked_show_at_once_and_reach_the_store_when_it_is_free()
+    {
+        var store = new SqliteSettingsStore(DbPath);
+        using var f = new Tests.Photo.PhotoFixture(store: store);
+        Lock("EXCLUSIVE");
+        var first = f.TakePhoto(0);
+
+        // Held in memory: the slot the stands read from and the next slot both follow the photo just taken.
+        Assert.Equal(first, MakeoverAtelier.Photo.PhotoSlots.Photo(store, "1"));
+        Assert.Equal("2", MakeoverAtelier.Photo.PhotoSlots.Next(store));
+        Unlock();
+        var second = f.TakePhoto(1);
+
+        using var reopened = new SqliteSettingsStore(DbPath);
+        Assert.Equal(first, reopened.GetString("screenStrString1"));
+        Assert.Equal(second, reopened.GetString("screenStrString2"));
+        Assert.Equal("2", reopened.GetString("screenStrString"));
+        Assert.Contains(first, reopened.GetString(KeepString.keepStr));
+        Assert.Contains(second, reopened.GetString(KeepString.keepStr));
+        Assert.Empty(f.Host.Errors);
+    }
 }

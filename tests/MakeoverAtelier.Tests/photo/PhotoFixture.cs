@@ -16,9 +16,9 @@ public sealed class PhotoFixture : IDisposable
     public const string GalleryPath = "Canvas/uiFatherCavans/screenShowPanel(Clone)";
     public const string StartScreen = "Canvas/uiFatherCavans/beginUIPanel(Clone)";
 
-    public PhotoFixture(bool firstPlay = false, Action<ISettingsStore>? beforeBuild = null)
+    public PhotoFixture(bool firstPlay = false, Action<ISettingsStore>? beforeBuild = null, ISettingsStore? store = null)
     {
-        Game = new GameFixture(beforeBuild: beforeBuild);
+        Game = new GameFixture(store, beforeBuild);
         TarnIOSSDK.Sink = Events.Add;
         Game.Record.teacherNum = firstPlay ? 0 : -1;
         Host.TapOn(Host.Find("Opening")!);

@@ -132,7 +132,10 @@ public static class HairArt
     {
         using var clear = new SKPaint
         {
-            BlendMode = SKBlendMode.Clear, IsAntialias = true, Style = SKPaintStyle.StrokeAndFill, StrokeWidth = Ink.Line,
+            BlendMode = SKBlendMode.Clear,
+            IsAntialias = true,
+            Style = SKPaintStyle.StrokeAndFill,
+            StrokeWidth = Ink.Line,
         };
         c.DrawPath(GirlShapes.Head(), clear);
         c.DrawPath(GirlShapes.Torso(), clear);

@@ -71,7 +71,10 @@ public static class Canvases
         using var rr = new SKRoundRect(new SKRect(7, 6, CellSize - 7, CellSize - 9), 28, 28);
         using var rim = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
         };
         canvas.DrawRoundRect(rr, rim);
     }
@@ -83,7 +86,8 @@ public static class Canvases
         using var rr = new SKRoundRect(rect, 28, 28);
         using (var shadow = new SKPaint
         {
-            IsAntialias = true, Color = new SKColor(120, 60, 110, 70),
+            IsAntialias = true,
+            Color = new SKColor(120, 60, 110, 70),
             MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3.5f),
         })
         {
@@ -105,7 +109,10 @@ public static class Canvases
         }
         using var rim = new SKPaint
         {
-            IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4, Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 4,
+            Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
         };
         canvas.DrawRoundRect(rr, rim);
     }

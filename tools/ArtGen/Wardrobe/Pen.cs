@@ -54,8 +54,12 @@ public sealed class Pen
     {
         using var paint = new SKPaint
         {
-            IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = Line * factor,
-            StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round,
+            IsAntialias = true,
+            Color = color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = Line * factor,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeCap = SKStrokeCap.Round,
         };
         C.DrawPath(path, paint);
     }
@@ -66,8 +70,13 @@ public sealed class Pen
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Math.Max(0.01f, blurPx / Ppu));
         using var paint = new SKPaint
         {
-            IsAntialias = true, Color = color, Style = SKPaintStyle.Stroke, StrokeWidth = widthPx / Ppu,
-            StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, MaskFilter = blur,
+            IsAntialias = true,
+            Color = color,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = widthPx / Ppu,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+            MaskFilter = blur,
         };
         C.DrawPath(path, paint);
     }
