@@ -70,11 +70,27 @@ public sealed class PhotoFixture : IDisposable
         OpenStudio();
         TapBackground(bg);
         TapShutter();
-        Host.Step(4);
+        AwaitPhoto();
         var photo = Record.keepScreenStrs[^1];
         TapStudioButton("endButton");
         Host.StepSeconds(1.1f);
         return photo;
+    }
+
+    /// <summary>
+    /// Runs frames until the photo of the shutter press is stored and shown (its JPEG is made on a worker thread, so
+    /// this waits on the wall clock too, a millisecond per frame).
+    /// </summary>
+    public void AwaitPhoto()
+    {
+        int before = Host.Logs.Count(LogLines.PhotoStored);
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (Host.Logs.Count(LogLines.PhotoStored) == before)
+        {
+            Assert.True(wall.Elapsed < TimeSpan.FromSeconds(20), "the photo was not stored");
+            Host.Step();
+            Thread.Sleep(1);
+        }
     }
 
     /// <summary>From the start screen: album stand 1 centred, begin.</summary>

@@ -71,7 +71,7 @@ public sealed class PhotoShareTests : IDisposable
         var studio = _f.OpenStudio();
         _f.TapBackground(1);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         _f.TapStudioButton("shareButton");
         _f.Host.StepSeconds(0.4f);
         Assert.Single(Files);
@@ -93,7 +93,7 @@ public sealed class PhotoShareTests : IDisposable
         var studio = _f.OpenStudio();
         _f.TapBackground(1);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         var share = new DesktopPictureShare(Path.Combine(_f.Host.Paths.DataFolder, "Pictures"), "no-such-opener-on-this-machine");
         _f.Host.Engine.Share = share;
         _f.TapStudioButton("shareButton");
