@@ -53,6 +53,22 @@ public class GalleryBenchmarks
         return pixels;
     }
 
+    /// <summary>The game's open as it runs: the cell-size decodes spread over worker threads.</summary>
+    [Benchmark]
+    public long CellSizeDecodeOnWorkers()
+    {
+        var results = new DecodedPicture?[_photos.Count];
+        Parallel.For(0, _photos.Count, i =>
+            results[i] = PhotoCodec.DecodeText(_photos[i], (int)ScreenShowPanel.CellPictureSize.X, (int)ScreenShowPanel.CellPictureSize.Y, out _));
+        long pixels = 0;
+        foreach (var picture in results)
+        {
+            var t = new Texture2D(picture!.Width, picture.Height, picture.Pixels);
+            pixels += Sprite.Whole(t).rect.Width * (long)t.height;
+        }
+        return pixels;
+    }
+
     [GlobalCleanup]
     public void Cleanup() => _host.Dispose();
 }

@@ -171,7 +171,8 @@ public sealed class ScreenShotPanel : GameBehaviour, MyMessage
         }
         t3d = new Texture2D(picture.Width, picture.Height, picture.Pixels, "photo");
         // The pixels are never written again, so the encoder may read them off the main loop.
-        var encoding = Task.Run(() => Convert.ToBase64String(engine.Codec.EncodeJpeg(picture, Sys.PhotoJpegQuality)));
+        var codec = engine.Codec;
+        var encoding = Task.Run(() => Sys.PhotoText(codec, picture));
         while (!encoding.IsCompleted)
         {
             yield return null;

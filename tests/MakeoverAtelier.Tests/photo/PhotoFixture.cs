@@ -99,7 +99,16 @@ public sealed class PhotoFixture : IDisposable
         Game.Sys.chooseGirlId = 3;
         Host.TapOn(Host.Find(StartScreen + "/beginButton")!);
         Host.Step();
-        return Gallery!;
+        var gallery = Gallery!;
+        // The cell pictures are decoded on worker threads: wait for them on the wall clock too.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!gallery.CellsReady)
+        {
+            Assert.True(wall.Elapsed < TimeSpan.FromSeconds(20), "the gallery's cells were not decoded");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return gallery;
     }
 
     public List<GameObject> GalleryCells => Live(Host.Find(GalleryPath + "/view/gridFather")!.transform);
