@@ -93,6 +93,22 @@ public sealed class PhotoFixture : IDisposable
         }
     }
 
+    /// <summary>Runs frames (a millisecond apart on the wall clock, for work on worker threads) until the condition holds.</summary>
+    public bool RunUntil(Func<bool> condition, double wallSeconds = 20)
+    {
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (wall.Elapsed.TotalSeconds > wallSeconds)
+            {
+                return false;
+            }
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return true;
+    }
+
     /// <summary>From the start screen: album stand 1 centred, begin.</summary>
     public ScreenShowPanel OpenGallery()
     {
