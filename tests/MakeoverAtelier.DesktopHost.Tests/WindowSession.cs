@@ -32,6 +32,9 @@ public sealed class WindowSession : IDisposable
     /// <summary>Whether the GPU copies of a texture hidden at frame 20 and of one still shown were alive at frame 61.</summary>
     public (bool Hidden, bool Shown)? CopiesAtFrame61 { get; private set; }
 
+    /// <summary>Whether a texture had a GPU copy just before it was released, and still had one a frame later.</summary>
+    public (bool Before, bool After)? ReleasedCopy { get; private set; }
+
     public long Frames { get; private set; }
 
     public int TourFailures { get; private set; }
@@ -97,6 +100,7 @@ public sealed class WindowSession : IDisposable
                 },
             };
             long uploadedBeforeDab = 0;
+            Texture2D? released = null;
             long mouseFrom = -1;
             var mouseClock = new Stopwatch();
             var xdotool = WindowEnvironment.Xdotool;
@@ -128,6 +132,18 @@ public sealed class WindowSession : IDisposable
                     else if (game.Frames == 61)
                     {
                         CopiesAtFrame61 = (textures.Contains(scene.Tinted.sprite!.texture), textures.Contains(scene.RedSprite.sprite!.texture));
+                    }
+                    if (game.Frames == 5)
+                    {
+                        released = new Texture2D(4, 4, "released");
+                        textures.Get(released);
+                        bool before = textures.Contains(released);
+                        released.Release();
+                        ReleasedCopy = (before, true);
+                    }
+                    else if (game.Frames == 6 && released != null)
+                    {
+                        ReleasedCopy = (ReleasedCopy!.Value.Before, textures.Contains(released));
                     }
                     if (game.Frames == 3)
                     {

@@ -133,6 +133,13 @@ public sealed class WindowTests : IClassFixture<WindowSession>
     }
 
     [WindowFact]
+    public void A_released_texture_frees_its_gpu_copy_at_the_end_of_the_next_frame()
+    {
+        AssertRan();
+        Assert.Equal((true, false), _s.ReleasedCopy);
+    }
+
+    [WindowFact]
     public void Clicks_at_window_points_reach_the_button_under_them_through_the_letterbox()
     {
         AssertRan();

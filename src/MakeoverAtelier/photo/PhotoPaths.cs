@@ -24,9 +24,6 @@ public static class PhotoPaths
     /// <summary>The latest photo's file in the data folder.</summary>
     public const string SharePng = "/share.png";
 
-    /// <summary>The text handed along with a shared photo.</summary>
-    public const string ShareText = "ImageShare";
-
     /// <summary>Bool parameters of the preview's animation: after a photo, and after the first play's photo.</summary>
     public const string Move = "move";
     public const string Move2 = "move2";

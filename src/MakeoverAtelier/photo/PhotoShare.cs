@@ -6,7 +6,7 @@ namespace MakeoverAtelier.Photo;
 
 /// <summary>
 /// The share routine both photo panels run: a frame, 0.3 s, the picture as a new PNG in the player's picture folder
-/// opened by the desktop, then the wait for the player to come back. The wait never hangs: when the window has not lost
+/// opened by the desktop (on a worker thread), then the wait for the player to come back. The wait never hangs: when the window has not lost
 /// focus within <see cref="LoseFocusWait"/> of the open it goes on, and once away it waits at most <see cref="AwayLimit"/>.
 /// </summary>
 public static class PhotoShare
@@ -25,24 +25,34 @@ public static class PhotoShare
     {
         yield return new WaitForEndOfFrame();
         yield return new WaitForSeconds(0.3f);
-        var engine = Engine.Current;
-        ShareResult result;
-        try
+        var codec = Engine.Current.Codec;
+        var share = Engine.Current.Share;
+        var pixels = new DecodedPicture(picture.width, picture.height, picture.GetPixels32());
+        // Counted from before the open: the viewer may take the focus while the worker is still finishing.
+        int losses = focus.Losses;
+        // The PNG, the file and the opener's start (and finding the picture folder) stay off the main loop.
+        var handing = Task.Run(() =>
         {
-            var png = engine.Codec.EncodePng(new DecodedPicture(picture.width, picture.height, picture.GetPixels32()));
-            result = engine.Share.Share(png);
-        }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+            try
+            {
+                return share.Share(codec.EncodePng(pixels));
+            }
+            catch (Exception e)
+            {
+                return new ShareResult(null, e.Message);
+            }
+        });
+        while (!handing.IsCompleted)
         {
-            result = new ShareResult(null, e.Message);
+            yield return null;
         }
+        var result = handing.Result;
         if (!result.Ok)
         {
             Debug.LogError($"photo share failed: {result.Error}");
             done(false);
             yield break;
         }
-        int losses = focus.Losses;
         float waited = 0f;
         while (focus.Losses == losses && waited < LoseFocusWait)
         {

@@ -154,8 +154,9 @@ public sealed class ScreenShotPanel : GameBehaviour, MyMessage
     }
 
     /// <summary>
-    /// The capture over three frames: at the end of the first the screen (interface hidden) becomes the photo and is
-    /// stored; in the second the preview shows and share.png is started; in the third the first play ends or the
+    /// The capture, spread so that no frame carries more than one costly step: at the end of the first frame the screen
+    /// (interface hidden) becomes the photo and its JPEG and Base64 text are made on a worker; then, a frame each, the
+    /// slot is written, the record is saved, the preview shows and share.png is started, and the first play ends or the
     /// preview settles.
     /// </summary>
     private IEnumerator Show(string slot)
@@ -169,8 +170,17 @@ public sealed class ScreenShotPanel : GameBehaviour, MyMessage
             picture = new DecodedPicture(t3d.width, t3d.height, new Color32[t3d.width * t3d.height]);
         }
         t3d = new Texture2D(picture.Width, picture.Height, picture.Pixels, "photo");
-        var text = Sys.Instance.Texture2DToBase64(picture);
+        // The pixels are never written again, so the encoder may read them off the main loop.
+        var codec = engine.Codec;
+        var encoding = Task.Run(() => Sys.PhotoText(codec, picture));
+        while (!encoding.IsCompleted)
+        {
+            yield return null;
+        }
+        var text = encoding.Status == TaskStatus.RanToCompletion ? encoding.Result : Sys.Instance.Texture2DToBase64(picture);
         PhotoSlots.Write(engine.Store, slot, text);
+        yield return null;
+
         Record.keepScreenStrs.Add(text);
         GameDate.Instance.SaveInfor();
         yield return new WaitForEndOfFrame();

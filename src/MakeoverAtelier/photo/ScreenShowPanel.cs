@@ -60,6 +60,12 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage
     private readonly List<string> _gridTexts = new();
     private readonly FocusWatch _focus = new();
     private Texture2D? _enlarged;
+    private Task? _decoding;
+    private (DecodedPicture? Picture, string? Error)[] _decoded = Array.Empty<(DecodedPicture?, string?)>();
+    private int _shownCells;
+
+    // Cell pictures put on their cells per frame: each is a small upload, so a batch costs little on any frame.
+    private const int CellsPerFrame = 20;
 
     private static Date Record => GameDate.Instance.date;
 
@@ -82,7 +88,11 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage
     {
     }
 
-    /// <summary>One cell per kept photo that is not blank, oldest first; a photo that does not decode gets a damaged cell.</summary>
+    /// <summary>
+    /// One cell per kept photo that is not blank, oldest first, built at once; the cell pictures are decoded on worker
+    /// threads and put on their cells a few per frame (<see cref="Update"/>). A photo that does not decode gets a
+    /// damaged cell.
+    /// </summary>
     public void InforRead()
     {
         var kept = Record.keepScreenStrs;
@@ -93,43 +103,84 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage
             {
                 continue;
             }
-            var picture = PhotoCodec.DecodeText(text, (int)CellPictureSize.X, (int)CellPictureSize.Y, out var error);
-            Texture2D? texture = null;
-            Sprite? sprite = null;
-            if (picture == null)
-            {
-                Debug.LogError($"gallery: kept photo {i} is damaged ({error}); it is kept as it is");
-            }
-            else
-            {
-                texture = new Texture2D(picture.Width, picture.Height, picture.Pixels, "gallery cell");
-                sprite = Sprite.Whole(texture);
-            }
             var cell = Sys.Instance.Get(PoolKeys.GalleryCell, ResourcePaths.GalleryCell, gridFather);
             if (cell == null)
             {
-                texture?.Release();
                 continue;
             }
-            var image = cell.transform.Find(PhotoPaths.CellMask + "/" + PhotoPaths.CellShowImage)?.gameObject.GetComponent<Image>();
-            if (image != null)
+            if (CellImage(cell) is { } empty)
             {
-                image.sprite = sprite;
-                image.enabled = sprite != null;
+                empty.enabled = false;
             }
-            cell.transform.Find(GalleryCellTemplate.Damaged)?.gameObject.SetActive(sprite == null);
             int id = showGrids.Count;
             var button = cell.GetComponent<Button>();
             button?.onClick.RemoveAllListeners();
             button?.onClick.AddListener(() => ScreenClick(id));
-            showTextures.Add(texture);
-            showSprites.Add(sprite);
+            showTextures.Add(null);
+            showSprites.Add(null);
             showGrids.Add(cell);
             gridRecordIndex.Add(i);
             _gridTexts.Add(text);
         }
         LayoutCells();
+        var texts = _gridTexts.ToArray();
+        _decoded = new (DecodedPicture?, string?)[texts.Length];
+        var results = _decoded;
+        // Each photo is decoded on its own into its own slot of the array: nothing else is shared.
+        _decoding = Task.Run(() => Parallel.For(0, texts.Length, i =>
+        {
+            var picture = PhotoCodec.DecodeText(texts[i], (int)CellPictureSize.X, (int)CellPictureSize.Y, out var error);
+            results[i] = (picture, error);
+        }));
     }
+
+    /// <summary>True once every cell shows its picture (or its damaged note).</summary>
+    public bool CellsReady => _shownCells == showGrids.Count;
+
+    /// <summary>Every frame until the cells are ready: puts decoded pictures on their cells, a batch per frame.</summary>
+    protected override void Update()
+    {
+        if (_decoding == null || CellsReady || !_decoding.IsCompleted)
+        {
+            return;
+        }
+        if (_decoding.IsFaulted)
+        {
+            // Whatever broke the decoding, the cells still get their notes and the gallery goes on working.
+            var reason = _decoding.Exception?.GetBaseException().Message;
+            for (int i = _shownCells; i < _decoded.Length; i++)
+            {
+                _decoded[i].Error ??= reason;
+            }
+        }
+        int end = Math.Min(showGrids.Count, _shownCells + CellsPerFrame);
+        for (; _shownCells < end; _shownCells++)
+        {
+            int id = _shownCells;
+            var (picture, error) = _decoded[id];
+            _decoded[id] = default;
+            var cell = showGrids[id];
+            if (picture == null)
+            {
+                Debug.LogError($"gallery: kept photo {gridRecordIndex[id]} is damaged ({error}); it is kept as it is");
+            }
+            else
+            {
+                var texture = new Texture2D(picture.Width, picture.Height, picture.Pixels, "gallery cell");
+                showTextures[id] = texture;
+                showSprites[id] = Sprite.Whole(texture);
+                if (CellImage(cell) is { } img)
+                {
+                    img.sprite = showSprites[id];
+                    img.enabled = true;
+                }
+            }
+            cell.transform.Find(GalleryCellTemplate.Damaged)?.gameObject.SetActive(picture == null);
+        }
+    }
+
+    private static Image? CellImage(GameObject cell) =>
+        cell.transform.Find(PhotoPaths.CellMask + "/" + PhotoPaths.CellShowImage)?.gameObject.GetComponent<Image>();
 
     /// <summary>Places the visible cells in columns of two, left to right, and sizes the grid for scrolling.</summary>
     public void LayoutCells()
@@ -160,7 +211,7 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage
         }
         ReleaseEnlarged();
         chooseID = id;
-        var picture = showSprites[id] == null ? null : PhotoCodec.DecodeText(_gridTexts[id], 0, 0, out _);
+        var picture = PhotoCodec.DecodeText(_gridTexts[id], 0, 0, out _);
         if (picture != null)
         {
             _enlarged = new Texture2D(picture.Width, picture.Height, picture.Pixels, "gallery photo");

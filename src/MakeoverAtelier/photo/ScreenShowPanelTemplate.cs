@@ -21,6 +21,10 @@ public static class ScreenShowPanelTemplate
         var panel = root.gameObject.AddComponent<ScreenShowPanel>();
         UiFactory.FillImage("bg", root, PhotoPaths.GalleryBackground);
 
+        // A pale board behind the grid keeps the photos apart from the frames painted on the wall.
+        var board = UiFactory.Image("board", root, null, new Vector2(0f, -30f), ViewSize + new Vector2(20f, 24f));
+        board.color = new Color(1f, 0.98f, 0.99f, 0.82f);
+        board.raycastTarget = false;
         var view = UiFactory.Rect("view", root, new Vector2(0f, -30f), ViewSize);
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         view.gameObject.AddComponent<RectMask>();

@@ -14,8 +14,11 @@ public sealed partial class Sys
         Texture2DToBase64(new DecodedPicture(picture.width, picture.height, picture.GetPixels32()));
 
     /// <summary>The same for pixels already in hand (the studio's capture), without copying them.</summary>
-    public string Texture2DToBase64(DecodedPicture picture) =>
-        Convert.ToBase64String(Engine.Current.Codec.EncodeJpeg(picture, PhotoJpegQuality));
+    public string Texture2DToBase64(DecodedPicture picture) => PhotoText(Engine.Current.Codec, picture);
+
+    /// <summary>The photo text of a picture with a given codec; touches no game state, so a worker thread may run it.</summary>
+    public static string PhotoText(IPictureCodec codec, DecodedPicture picture) =>
+        Convert.ToBase64String(codec.EncodeJpeg(picture, PhotoJpegQuality));
 
     /// <summary>
     /// Decodes Base64 text of a JPEG or PNG into a new picture of the decoded size. Text that holds no picture gives the

@@ -221,7 +221,14 @@ public sealed class GameManagerTests : IDisposable
         const string studio = "Canvas/uiFatherCavans/screenshotPanel(Clone)";
         _f.Host.TapOn(_f.Host.Find(studio + "/longs/view/cells")!.transform.GetChild(0).gameObject);
         _f.Host.TapOn(_f.Host.Find(studio + "/nextButton")!);
-        _f.Host.StepSeconds(1.2f);
+        // The photo's JPEG is made on a worker thread: wait for it on the wall clock, then the studio's last second.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (_f.Host.Logs.Count(MakeoverAtelier.Data.LogLines.PhotoStored) == 0 && wall.Elapsed.TotalSeconds < 20)
+        {
+            _f.Host.Step();
+            Thread.Sleep(1);
+        }
+        _f.Host.StepSeconds(1.1f);
         Assert.Equal(-1, _f.Record.teacherNum);
         Assert.Contains("\"teacherNum\":-1", _f.Host.Store.GetString(MakeoverAtelier.Data.KeepString.keepStr));
         Assert.Equal(new[] { "beginUIPanel(Clone)" }, Children(Parent("uiFatherCavans")));

@@ -25,7 +25,8 @@ public sealed class HandFollower
     {
         for (int n = 0; n < maxHands; n++)
         {
-            if (!Host.StepUntil(() => { Note(); return done() || ShowingHand() != null; }, 5f))
+            // Frames run paced on the wall clock too: the studio makes its photo on a worker thread.
+            if (!Host.RunUntil(() => { Note(); return done() || ShowingHand() != null; }, 10))
             {
                 return false;
             }

@@ -70,12 +70,25 @@ public sealed class PhotoFixture : IDisposable
         OpenStudio();
         TapBackground(bg);
         TapShutter();
-        Host.Step(4);
+        AwaitPhoto();
         var photo = Record.keepScreenStrs[^1];
         TapStudioButton("endButton");
         Host.StepSeconds(1.1f);
         return photo;
     }
+
+    /// <summary>
+    /// Runs frames until the photo of the shutter press is stored and shown (its JPEG is made on a worker thread, so
+    /// this waits on the wall clock too, a millisecond per frame).
+    /// </summary>
+    public void AwaitPhoto()
+    {
+        int before = Host.Logs.Count(LogLines.PhotoStored);
+        Assert.True(Host.RunUntil(() => Host.Logs.Count(LogLines.PhotoStored) != before), "the photo was not stored");
+    }
+
+    /// <summary>Runs frames (a millisecond apart on the wall clock, for work on worker threads) until the condition holds.</summary>
+    public bool RunUntil(Func<bool> condition, double wallSeconds = 20) => Host.RunUntil(condition, wallSeconds);
 
     /// <summary>From the start screen: album stand 1 centred, begin.</summary>
     public ScreenShowPanel OpenGallery()
@@ -83,7 +96,16 @@ public sealed class PhotoFixture : IDisposable
         Game.Sys.chooseGirlId = 3;
         Host.TapOn(Host.Find(StartScreen + "/beginButton")!);
         Host.Step();
-        return Gallery!;
+        var gallery = Gallery!;
+        // The cell pictures are decoded on worker threads: wait for them on the wall clock too.
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!gallery.CellsReady)
+        {
+            Assert.True(wall.Elapsed < TimeSpan.FromSeconds(20), "the gallery's cells were not decoded");
+            Host.Step();
+            Thread.Sleep(1);
+        }
+        return gallery;
     }
 
     public List<GameObject> GalleryCells => Live(Host.Find(GalleryPath + "/view/gridFather")!.transform);

@@ -30,10 +30,10 @@ public sealed class PhotoShareTests : IDisposable
         Assert.True(g.isProcessing);
         _f.TapGallery("secondShow/shareButton");
         // No focus report comes on this host: the wait gives up a second after the open.
-        Assert.True(_f.Host.StepUntil(() => !g.isProcessing, 3f));
+        Assert.True(_f.RunUntil(() => !g.isProcessing));
         Assert.Single(Files);
         _f.TapGallery("secondShow/shareButton");
-        Assert.True(_f.Host.StepUntil(() => !g.isProcessing, 3f));
+        Assert.True(_f.RunUntil(() => !g.isProcessing));
         Assert.Equal(2, Files.Length);
         Assert.Equal(2, _f.Host.Logs.Count(LogLines.ShareDone));
         Assert.NotNull(_f.Gallery);
@@ -50,13 +50,13 @@ public sealed class PhotoShareTests : IDisposable
         File.WriteAllText(blocked, "a file where the folder should be");
         _f.Host.Engine.Share = new DesktopPictureShare(blocked, "true");
         _f.TapGallery("secondShow/shareButton");
-        Assert.True(_f.Host.StepUntil(() => !g.isProcessing, 3f));
+        Assert.True(_f.RunUntil(() => !g.isProcessing));
         Assert.Single(_f.Errors, e => e.Contains("photo share failed") && e.Contains("cannot write"));
         Assert.Equal(0, _f.Host.Logs.Count(LogLines.ShareDone));
 
         _f.Host.Engine.Share = new DesktopPictureShare(Path.Combine(_f.Host.Paths.DataFolder, "Pictures"), "true");
         _f.TapGallery("secondShow/shareButton");
-        Assert.True(_f.Host.StepUntil(() => !g.isProcessing, 3f));
+        Assert.True(_f.RunUntil(() => !g.isProcessing));
         Assert.Single(Files);
         // Everything else still works: delete and close.
         _f.TapGallery("secondShow/deleteButton");
@@ -71,13 +71,12 @@ public sealed class PhotoShareTests : IDisposable
         var studio = _f.OpenStudio();
         _f.TapBackground(1);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         _f.TapStudioButton("shareButton");
-        _f.Host.StepSeconds(0.4f);
-        Assert.Single(Files);
+        Assert.True(_f.RunUntil(() => Files.Length == 1));
         // The viewer takes the focus; the studio waits as long as the player is away.
         _f.Host.Engine.Scene.BroadcastFocus(false);
-        _f.Host.StepSeconds(3f);
+        Assert.False(_f.RunUntil(() => _f.Studio == null, 0.5));
         Assert.NotNull(_f.Studio);
         Assert.True(studio.isProcessing);
         _f.Host.Engine.Scene.BroadcastFocus(true);
@@ -93,16 +92,16 @@ public sealed class PhotoShareTests : IDisposable
         var studio = _f.OpenStudio();
         _f.TapBackground(1);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         var share = new DesktopPictureShare(Path.Combine(_f.Host.Paths.DataFolder, "Pictures"), "no-such-opener-on-this-machine");
         _f.Host.Engine.Share = share;
         _f.TapStudioButton("shareButton");
-        Assert.True(_f.Host.StepUntil(() => !studio.isProcessing, 3f));
+        Assert.True(_f.RunUntil(() => !studio.isProcessing));
         Assert.Single(_f.Errors, e => e.Contains("no opener"));
         Assert.NotNull(_f.Studio);
         share.Opener = "true";
         _f.TapStudioButton("shareButton");
-        Assert.True(_f.Host.StepUntil(() => _f.Studio == null, 3f));
+        Assert.True(_f.RunUntil(() => _f.Studio == null));
         Assert.Equal(2, Files.Length);
         Assert.Equal(1, _f.StartScreens);
     }

@@ -31,7 +31,7 @@ public sealed class PhotoTutorialTests : IDisposable
         int done = 0;
         _f.Game.Bus.AddEvent("probe", () => done += _f.Game.Bus.type == MessageNames.PhotoDone ? 1 : 0);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         Assert.Equal(-1, _f.Record.teacherNum);
         Assert.Contains("\"teacherNum\":-1", _f.Host.Store.GetString(KeepString.keepStr));
         Assert.True(studio.showAnim.GetBool("move2"));
@@ -52,7 +52,7 @@ public sealed class PhotoTutorialTests : IDisposable
         var studio = _f.OpenStudio(teacherNum: 11);
         _f.TapBackground(0);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         _f.TapStudioButton("endButton");
         _f.Host.StepSeconds(1.2f);
         Assert.Equal(1, _f.StartScreens);

@@ -43,7 +43,7 @@ public sealed class ScreenShotPanelTests : IDisposable
         _f.TapShutter();
         Assert.False(studio.longs.activeSelf);
         Assert.False(studio.nextButton.activeSelf);
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         var photo = studio.t3d.GetPixels32();
         var text = _f.Record.keepScreenStrs.Single();
         Assert.True(studio.showBg.activeSelf);
@@ -72,11 +72,14 @@ public sealed class ScreenShotPanelTests : IDisposable
         _f.TapShutter();
         // The shutter is hidden now; pressing it again is its handler running again.
         studio.ScreenShot();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         int clicks = _f.Host.Audio.Calls.Count(c => c.Clip == "Sounds/click");
         studio.ScreenShot();
-        _f.Host.Step(4);
+        _f.Host.Step(10);
+        Thread.Sleep(50);
+        _f.Host.Step(10);
         Assert.Single(_f.Record.keepScreenStrs);
+        Assert.Equal(1, _f.Host.Logs.Count(LogLines.PhotoStored));
         Assert.Equal(3, _f.Events.Count(e => e == 80010));
         Assert.Equal(clicks + 1, _f.Host.Audio.Calls.Count(c => c.Clip == "Sounds/click"));
         Assert.Equal(new[] { 7001, 70010 }, _f.Events.Where(e => e is 7001 or >= 70010 and < 70015));
@@ -118,7 +121,7 @@ public sealed class ScreenShotPanelTests : IDisposable
         var studio = _f.OpenStudio();
         _f.TapBackground(0);
         _f.TapShutter();
-        _f.Host.Step(4);
+        _f.AwaitPhoto();
         _f.TapStudioButton("endButton");
         studio.End();
         _f.Game.Send(MessageNames.PhotoDone);

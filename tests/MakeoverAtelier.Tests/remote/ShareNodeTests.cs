@@ -158,7 +158,7 @@ public sealed class ShareNodeTests
         Assert.DoesNotContain(f.Host.Logs.Lines, l => l.Message.Contains("Coroutine not started", StringComparison.Ordinal));
         // The studio closes through its own buttons: the shutter, then the preview's finish button.
         f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/nextButton")!);
-        f.Host.StepSeconds(1.5f);
+        Assert.True(f.Host.RunUntil(() => f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/showBg/endButton") is { activeInHierarchy: true }));
         f.Host.TapOn(f.Host.Find("Canvas/uiFatherCavans/screenshotPanel(Clone)/showBg/endButton")!);
         f.Host.StepSeconds(0.5f);
         Assert.True(f.Node.image.gameObject.activeInHierarchy, "shown again after \"截图完成\"");
