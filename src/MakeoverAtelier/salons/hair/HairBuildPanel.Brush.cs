@@ -168,11 +168,19 @@ public sealed partial class HairBuildPanel
         return _changeSprite ??= Sprite.Create(changeTexture!, new PixelRect(0, 0, hairTextureWidth, hairTextureHeigh), new Vector2(0.5f, 0.5f), 100f);
     }
 
-    /// <summary>Touch down on the brush: it follows the finger.</summary>
-    public void BrushDown() => canMove = true;
+    /// <summary>Touch down on the brush: it follows the finger; a new stroke begins.</summary>
+    public void BrushDown()
+    {
+        canMove = true;
+        _strokeStarted = false;
+    }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
-    public void BrushUp() => BrushFollow.Release(ref canMove, brush, brushBeginPos);
+    public void BrushUp()
+    {
+        BrushFollow.Release(ref canMove, brush, brushBeginPos);
+        _strokeStarted = false;
+    }
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
@@ -196,10 +204,17 @@ public sealed partial class HairBuildPanel
             return;
         }
         brushTime = 0f;
-        Dab(tip);
+        if (_smooth)
+        {
+            StrokeTo(tip);
+        }
+        else
+        {
+            Dab(tip);
+        }
     }
 
-    /// <summary>Paints one dab centred on a world point (the brush tip).</summary>
+    /// <summary>Paints one square dab centred on a world point (the brush tip): the classic dab.</summary>
     public void Dab(Vector3 tip)
     {
         if (changeTexture == null || spriteRenderer == null || getColors.Length == 0)

@@ -29,6 +29,7 @@ public sealed partial class MakeUpBuildPanel : GameBehaviour, MyMessage
     /// <summary>Bus registration, the 0.1 s hand-over request, the brush's rest, the opening event.</summary>
     protected override void Start()
     {
+        _smooth = BrushMode.IsSmooth;
         MessageCenter.Instance.AddEvent(nameof(MakeUpBuildPanel), MyMessage);
         Invoke(nameof(PaneOpen), 0.1f);
         BrushFollow.RecordRest(brush, out brushOffSet, out brushBeginPos);
