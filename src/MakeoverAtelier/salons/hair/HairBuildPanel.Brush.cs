@@ -53,6 +53,7 @@ public sealed partial class HairBuildPanel
     public bool isTiaoRan;
 
     private Sprite? _changeSprite;
+    private readonly StrokeUndo _undo = new();
 
     /// <summary>Number of dabs painted so far (for tests and the frame-cost figures).</summary>
     public int DabCount { get; private set; }
@@ -173,6 +174,7 @@ public sealed partial class HairBuildPanel
     {
         canMove = true;
         _strokeStarted = false;
+        _undo.Begin(changeTexture, DabCount);
     }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
@@ -180,7 +182,11 @@ public sealed partial class HairBuildPanel
     {
         BrushFollow.Release(ref canMove, brush, brushBeginPos);
         _strokeStarted = false;
+        _undo.End(DabCount);
     }
+
+    /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
+    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
@@ -188,6 +194,10 @@ public sealed partial class HairBuildPanel
         if (BrushFollow.HeldPointerMoved(canMove, ref nowPos, brush))
         {
             ButtonClick();
+        }
+        if (Input.undoKeyDown)
+        {
+            UndoStroke();
         }
     }
 

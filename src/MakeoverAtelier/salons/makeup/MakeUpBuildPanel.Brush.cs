@@ -31,6 +31,7 @@ public sealed partial class MakeUpBuildPanel
     public Color[] changeColors = Array.Empty<Color>();
 
     private Sprite? _changeSprite;
+    private readonly StrokeUndo _undo = new();
 
     // The shade as the bytes a dab writes, and the size of the shade texture (it may differ from the working one).
     private Color32[] _shade = Array.Empty<Color32>();
@@ -121,6 +122,7 @@ public sealed partial class MakeUpBuildPanel
     {
         canMove = true;
         _strokeStarted = false;
+        _undo.Begin(changeTexture, DabCount);
     }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
@@ -128,7 +130,11 @@ public sealed partial class MakeUpBuildPanel
     {
         BrushFollow.Release(ref canMove, brush, brushBeginPos);
         _strokeStarted = false;
+        _undo.End(DabCount);
     }
+
+    /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
+    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
@@ -136,6 +142,10 @@ public sealed partial class MakeUpBuildPanel
         if (BrushFollow.HeldPointerMoved(canMove, ref nowPos, brush))
         {
             ButtonClick();
+        }
+        if (Input.undoKeyDown)
+        {
+            UndoStroke();
         }
     }
 
