@@ -212,7 +212,9 @@ public sealed class DesktopGame : Game
 
     private void HandleKeys()
     {
-        bool f11 = Keyboard.GetState().IsKeyDown(Keys.F11);
+        var keys = Keyboard.GetState();
+        _engine.Keys.SetUndoHeld((keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl)) && keys.IsKeyDown(Keys.Z));
+        bool f11 = keys.IsKeyDown(Keys.F11);
         if (f11 && !_f11WasDown)
         {
             _graphics.ToggleFullScreen();

@@ -56,6 +56,9 @@ public sealed class Engine
     public Scheduler Scheduler { get; }
     public Tweens Tweens { get; }
     public PointerInput Input { get; }
+
+    /// <summary>The keyboard commands (undo).</summary>
+    public KeyInput Keys { get; } = new();
     public UiEventSystem Events { get; }
     public PhysicsWorld Physics { get; }
     public ResourceStore Resources { get; }
@@ -93,6 +96,7 @@ public sealed class Engine
         _current = this;
         Clock.Advance(seconds);
         Input.Feed(pointer);
+        Keys.Latch();
         Scene.RunStarts();
         while (Clock.FixedAccumulator >= GameClock.FixedStep)
         {

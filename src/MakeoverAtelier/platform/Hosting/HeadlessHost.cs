@@ -75,6 +75,15 @@ public sealed class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>Presses the undo chord (Ctrl+Z) for one frame.</summary>
+    public void PressUndo()
+    {
+        Engine.Keys.SetUndoHeld(true);
+        Step();
+        Engine.Keys.SetUndoHeld(false);
+        Step();
+    }
+
     /// <summary>Runs frames until at least the given seconds of game time have passed.</summary>
     public void StepSeconds(float seconds) => Step(Math.Max(1, (int)MathF.Ceiling(seconds / FrameTime - 1e-4f)));
 

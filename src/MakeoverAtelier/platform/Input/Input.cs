@@ -19,4 +19,7 @@ public static class Input
 
     /// <summary>True in the frame the button went up.</summary>
     public static bool GetMouseButtonUp(int button) => Engine.Current.Input.GetMouseButtonUp(button);
+
+    /// <summary>True in the frame the undo chord (Ctrl+Z) went down.</summary>
+    public static bool undoKeyDown => Engine.Current.Keys.undoDown;
 }

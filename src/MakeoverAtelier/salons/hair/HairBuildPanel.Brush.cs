@@ -53,6 +53,7 @@ public sealed partial class HairBuildPanel
     public bool isTiaoRan;
 
     private Sprite? _changeSprite;
+    private readonly StrokeUndo _undo = new();
 
     /// <summary>Number of dabs painted so far (for tests and the frame-cost figures).</summary>
     public int DabCount { get; private set; }
@@ -168,11 +169,24 @@ public sealed partial class HairBuildPanel
         return _changeSprite ??= Sprite.Create(changeTexture!, new PixelRect(0, 0, hairTextureWidth, hairTextureHeigh), new Vector2(0.5f, 0.5f), 100f);
     }
 
-    /// <summary>Touch down on the brush: it follows the finger.</summary>
-    public void BrushDown() => canMove = true;
+    /// <summary>Touch down on the brush: it follows the finger; a new stroke begins.</summary>
+    public void BrushDown()
+    {
+        canMove = true;
+        _strokeStarted = false;
+        _undo.Begin(changeTexture, DabCount);
+    }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
-    public void BrushUp() => BrushFollow.Release(ref canMove, brush, brushBeginPos);
+    public void BrushUp()
+    {
+        BrushFollow.Release(ref canMove, brush, brushBeginPos);
+        _strokeStarted = false;
+        _undo.End(DabCount);
+    }
+
+    /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
+    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
@@ -180,6 +194,10 @@ public sealed partial class HairBuildPanel
         if (BrushFollow.HeldPointerMoved(canMove, ref nowPos, brush))
         {
             ButtonClick();
+        }
+        if (Input.undoKeyDown)
+        {
+            UndoStroke();
         }
     }
 
@@ -196,10 +214,17 @@ public sealed partial class HairBuildPanel
             return;
         }
         brushTime = 0f;
-        Dab(tip);
+        if (_smooth)
+        {
+            StrokeTo(tip);
+        }
+        else
+        {
+            Dab(tip);
+        }
     }
 
-    /// <summary>Paints one dab centred on a world point (the brush tip).</summary>
+    /// <summary>Paints one square dab centred on a world point (the brush tip): the classic dab.</summary>
     public void Dab(Vector3 tip)
     {
         if (changeTexture == null || spriteRenderer == null || getColors.Length == 0)

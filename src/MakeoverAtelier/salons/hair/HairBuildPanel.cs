@@ -52,6 +52,7 @@ public sealed partial class HairBuildPanel : GameBehaviour, MyMessage
         {
             brushSize = 0.3f;
         }
+        _smooth = BrushMode.IsSmooth;
         MessageCenter.Instance.AddEvent(nameof(HairBuildPanel), MyMessage);
         InforRead();
         RecordBrushRest();

@@ -31,6 +31,7 @@ public sealed partial class MakeUpBuildPanel
     public Color[] changeColors = Array.Empty<Color>();
 
     private Sprite? _changeSprite;
+    private readonly StrokeUndo _undo = new();
 
     // The shade as the bytes a dab writes, and the size of the shade texture (it may differ from the working one).
     private Color32[] _shade = Array.Empty<Color32>();
@@ -116,11 +117,24 @@ public sealed partial class MakeUpBuildPanel
     private Sprite ChangeSprite() =>
         _changeSprite ??= Sprite.Create(changeTexture!, new PixelRect(0, 0, makeUpTextureWidth, makeUpTextureHeigh), new System.Numerics.Vector2(0.5f, 0.5f), 100f);
 
-    /// <summary>Touch down on the brush: it follows the finger.</summary>
-    public void BrushDown() => canMove = true;
+    /// <summary>Touch down on the brush: it follows the finger; a new stroke begins.</summary>
+    public void BrushDown()
+    {
+        canMove = true;
+        _strokeStarted = false;
+        _undo.Begin(changeTexture, DabCount);
+    }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
-    public void BrushUp() => BrushFollow.Release(ref canMove, brush, brushBeginPos);
+    public void BrushUp()
+    {
+        BrushFollow.Release(ref canMove, brush, brushBeginPos);
+        _strokeStarted = false;
+        _undo.End(DabCount);
+    }
+
+    /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
+    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
@@ -129,18 +143,30 @@ public sealed partial class MakeUpBuildPanel
         {
             ButtonClick();
         }
+        if (Input.undoKeyDown)
+        {
+            UndoStroke();
+        }
     }
 
     /// <summary>The dab step: the brush follows the pointer and paints under its tip, every frame it moved.</summary>
     public void ButtonClick()
     {
-        if (BrushFollow.Follow(brush, brushOffSet, out var tip))
+        if (!BrushFollow.Follow(brush, brushOffSet, out var tip))
+        {
+            return;
+        }
+        if (_smooth)
+        {
+            StrokeTo(tip);
+        }
+        else
         {
             Dab(tip);
         }
     }
 
-    /// <summary>Paints one dab centred on a world point (the brush tip).</summary>
+    /// <summary>Paints one square dab centred on a world point (the brush tip): the classic dab.</summary>
     public void Dab(Vector3 tip)
     {
         if (changeTexture == null || spriteRenderer == null || _shade.Length == 0)

@@ -29,6 +29,7 @@ public sealed partial class MakeUpBuildPanel : GameBehaviour, MyMessage
     /// <summary>Bus registration, the 0.1 s hand-over request, the brush's rest, the opening event.</summary>
     protected override void Start()
     {
+        _smooth = BrushMode.IsSmooth;
         MessageCenter.Instance.AddEvent(nameof(MakeUpBuildPanel), MyMessage);
         Invoke(nameof(PaneOpen), 0.1f);
         BrushFollow.RecordRest(brush, out brushOffSet, out brushBeginPos);
@@ -69,14 +70,12 @@ public sealed partial class MakeUpBuildPanel : GameBehaviour, MyMessage
                 makeUpSpriteRenders.Clear();
                 foreach (var layer in mc.MCgameObjects)
                 {
-                    if (layer?.GetComponent<SpriteRenderer>() is { } sr)
-                    {
-                        makeUpSpriteRenders.Add(sr);
-                    }
+                    // A layer without a sprite renderer keeps its place, so every kind keeps its own layer.
+                    makeUpSpriteRenders.Add(layer?.GetComponent<SpriteRenderer>()!);
                 }
-                if (makeUpSpriteRenders.Count < KindCount)
+                if (makeUpSpriteRenders.Count < KindCount || makeUpSpriteRenders.Contains(null!))
                 {
-                    Debug.LogError($"the girl handed over {makeUpSpriteRenders.Count} makeup layers, not {KindCount}; the kinds without a layer do nothing");
+                    Debug.LogError($"the girl handed over {makeUpSpriteRenders.Count(l => l != null)} usable makeup layers, not {KindCount}; the kinds without a layer do nothing");
                 }
                 break;
             case MessageNames.PauseBackToMainMenu:
@@ -89,7 +88,7 @@ public sealed partial class MakeUpBuildPanel : GameBehaviour, MyMessage
     public void MakeUpTypeChoose(int k)
     {
         // Before the girl's layers have arrived (or for a kind she has no layer for) there is nothing to paint on.
-        if (k < 0 || k >= makeUpSpriteRenders.Count)
+        if (k < 0 || k >= makeUpSpriteRenders.Count || makeUpSpriteRenders[k] == null)
         {
             return;
         }

@@ -3,6 +3,7 @@ using MakeoverAtelier.Character;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Remote;
 using MakeoverAtelier.Salons.MakeUp;
+using MakeoverAtelier.Salons.Shared;
 
 namespace MakeoverAtelier.Tests.Salons.MakeUp;
 
@@ -18,9 +19,11 @@ public sealed class MakeUpSalonFixture : IDisposable
     /// <param name="girl">Which girl (0 to 2) the start screen begins with.</param>
     /// <param name="settle">Seconds to run after the chooser's tap (the girl's framing tween takes 0.8 s).</param>
     /// <param name="beforeOpen">Runs before the game starts (to change the table, say).</param>
-    public MakeUpSalonFixture(int girl = 0, float settle = 0.9f, Action? beforeOpen = null)
+    /// <param name="brushMode">The settings file's brush mode; the tests of the square dab's pixel rules use "classic".</param>
+    public MakeUpSalonFixture(int girl = 0, float settle = 0.9f, Action? beforeOpen = null, string brushMode = BrushMode.Classic)
     {
         Game = new GameFixture();
+        Host.Engine.Settings.Set(BrushMode.SettingKey, brushMode);
         TarnIOSSDK.Sink = Events.Add;
         Game.Record.teacherNum = -1;
         beforeOpen?.Invoke();
@@ -98,7 +101,7 @@ public sealed class MakeUpSalonFixture : IDisposable
     {
         var p = Panel;
         var layer = p.spriteRenderer!.transform;
-        var s = MakeoverAtelier.Salons.Shared.BrushFollow.LayerScale(layer, 3);
+        var s = BrushFollow.LayerScale(layer, 3);
         return new Vector3(
             MakeUpDabSpan.World(layer.position.X, s.X, p.makeUpTextureWidth / 2, i),
             MakeUpDabSpan.World(layer.position.Y, s.Y, p.makeUpTextureHeigh / 2, j), 0f);
