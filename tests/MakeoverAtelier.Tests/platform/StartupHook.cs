@@ -6,12 +6,15 @@ using MakeoverAtelier.Platform;
 /// DOTNET_STARTUP_HOOKS pointing here and the arguments "settings-writer &lt;file&gt; &lt;count&gt;", it writes keys
 /// "k0", "k1"... into the store, printing each index once its write has returned, prints "ready" after the count, and
 /// goes on writing until it is killed. With "record-writer &lt;file&gt; &lt;count&gt;" it plays the game's own save instead:
-/// each write adds one photo to the record's list and saves the record. Any other start does nothing.
+/// each write adds one photo to the record's list and saves the record. With "photo-writer &lt;file&gt;" it keeps the photo
+/// studio's store of each photo going (slot, then record), printing the record's photo count after each save returned,
+/// once "ready" has been printed after the record was read. Any other start does nothing.
 /// </summary>
 internal static class StartupHook
 {
     public const string Marker = "settings-writer";
     public const string RecordMarker = "record-writer";
+    public const string PhotoMarker = "photo-writer";
 
     /// <summary>Runs before the assembly's entry point when the host loads this assembly as a startup hook.</summary>
     public static void Initialize()
@@ -21,6 +24,12 @@ internal static class StartupHook
         if (rec >= 0 && rec + 2 < args.Length)
         {
             WriteRecords(args[rec + 1], int.Parse(args[rec + 2]));
+            return;
+        }
+        int photo = Array.IndexOf(args, PhotoMarker);
+        if (photo >= 0 && photo + 1 < args.Length)
+        {
+            WritePhotos(args[photo + 1]);
             return;
         }
         int at = Array.IndexOf(args, Marker);
@@ -45,6 +54,44 @@ internal static class StartupHook
 
     /// <summary>The value written under key "k" + i (long enough that one write spans several pages now and then).</summary>
     public static string ValueFor(int i) => $"{{\"teacherNum\":{i},\"名字\":\"女孩子{i % 3 + 1}\"}}" + new string('x', i % 7 * 900);
+
+    private static void WritePhotos(string file)
+    {
+        var store = new SqliteSettingsStore(file);
+        var host = new HeadlessHost(store: store);
+        var data = GameDate.Instance;
+        var stdout = Console.Out;
+        stdout.WriteLine("ready");
+        stdout.Flush();
+        while (true)
+        {
+            int n = data.date.keepScreenStrs.Count;
+            var text = BigPhotoFor(n);
+            var slot = MakeoverAtelier.Photo.PhotoSlots.Next(store);
+            MakeoverAtelier.Photo.PhotoSlots.Write(store, slot, text);
+            data.date.keepScreenStrs.Add(text);
+            data.SaveInfor();
+            if (data.HasUnsavedChanges)
+            {
+                stdout.WriteLine("save failed");
+                stdout.Flush();
+                GC.KeepAlive(host);
+                return;
+            }
+            stdout.WriteLine(n + 1);
+            stdout.Flush();
+        }
+    }
+
+    /// <summary>Photo i at the size a real one has: about 200 KB of Base64 text.</summary>
+    public static string BigPhotoFor(int i)
+    {
+        var bytes = new byte[150_000 + i % 7 * 1000];
+        new Random(i).NextBytes(bytes);
+        bytes[0] = 0xFF;
+        bytes[1] = 0xD8;
+        return Convert.ToBase64String(bytes);
+    }
 
     private static void WriteRecords(string file, int count)
     {
