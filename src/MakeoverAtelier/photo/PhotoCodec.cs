@@ -66,7 +66,7 @@ public static class PhotoCodec
                 error = $"picture does not decode ({result})";
                 return null;
             }
-            return Flip(bitmap);
+            return SkiaPictureCodec.FromBitmap(bitmap);
         }
         catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
         {
@@ -80,19 +80,5 @@ public static class PhotoCodec
     {
         var bytes = FromBase64(text, out error);
         return bytes == null ? null : Decode(bytes, minWidth, minHeight, out error);
-    }
-
-    private static DecodedPicture Flip(SKBitmap bitmap)
-    {
-        int w = bitmap.Width, h = bitmap.Height;
-        var pixels = new Color32[w * h];
-        var span = bitmap.GetPixelSpan();
-        var dst = System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan());
-        for (int y = 0; y < h; y++)
-        {
-            // Picture files start at the top; textures of the game keep the bottom row first.
-            span.Slice(y * w * 4, w * 4).CopyTo(dst.Slice((h - 1 - y) * w * 4, w * 4));
-        }
-        return new DecodedPicture(w, h, pixels);
     }
 }

@@ -135,7 +135,8 @@ public sealed class SkiaPictureCodec : IPictureCodec
         return encoded.ToArray();
     }
 
-    private static DecodedPicture FromBitmap(SKBitmap bitmap)
+    /// <summary>A decoded RGBA bitmap as a picture of the game, bottom row first (picture files start at the top).</summary>
+    internal static DecodedPicture FromBitmap(SKBitmap bitmap)
     {
         int w = bitmap.Width, h = bitmap.Height;
         var pixels = new Color32[w * h];
