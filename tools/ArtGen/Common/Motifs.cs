@@ -39,23 +39,12 @@ public static class Motifs
     /// <summary>Sharp star with the given outer and inner radii; rotation in degrees, 0 = a point straight up.</summary>
     public static SKPath Star(float cx, float cy, float outer, float inner, int points = 5, float rotation = 0)
     {
-        var p = new SKPath();
-        for (int i = 0; i < points * 2; i++)
+        return Ring(points * 2, i =>
         {
             double a = (rotation - 90 + i * 180.0 / points) * Math.PI / 180;
             float r = i % 2 == 0 ? outer : inner;
-            var pt = new SKPoint(cx + (float)Math.Cos(a) * r, cy + (float)Math.Sin(a) * r);
-            if (i == 0)
-            {
-                p.MoveTo(pt);
-            }
-            else
-            {
-                p.LineTo(pt);
-            }
-        }
-        p.Close();
-        return p;
+            return new SKPoint(cx + (float)Math.Cos(a) * r, cy + (float)Math.Sin(a) * r);
+        });
     }
 
     /// <summary>Soft-cornered star: the sharp star stroked round and merged.</summary>
@@ -71,22 +60,12 @@ public static class Motifs
     /// <summary>Five-pointed star with rounded tips, outer radius r and inner radius r * inner, rotated by deg.</summary>
     public static SKPath RoundedStar(float cx, float cy, float r, float deg = 0, float inner = 0.48f)
     {
-        var p = new SKPath();
-        for (int i = 0; i < 10; i++)
+        using var p = Ring(10, i =>
         {
             double a = (deg - 90 + i * 36) * Math.PI / 180;
             float rr = i % 2 == 0 ? r : r * inner;
-            var q = new SKPoint(cx + (float)Math.Cos(a) * rr, cy + (float)Math.Sin(a) * rr);
-            if (i == 0)
-            {
-                p.MoveTo(q);
-            }
-            else
-            {
-                p.LineTo(q);
-            }
-        }
-        p.Close();
+            return new SKPoint(cx + (float)Math.Cos(a) * rr, cy + (float)Math.Sin(a) * rr);
+        });
         return Outlines.Round(p, r * 0.12f);
     }
 
@@ -135,23 +114,12 @@ public static class Motifs
     /// <summary>Five-point star in girl-local units (y up, a point straight up), inner radius r * inner.</summary>
     public static SKPath UpStar(float x, float y, float r, float inner = 0.45f)
     {
-        var path = new SKPath();
-        for (int i = 0; i < 10; i++)
+        return Ring(10, i =>
         {
             double a = Math.PI / 2 + i * Math.PI / 5;
             float rr = i % 2 == 0 ? r : r * inner;
-            var pt = new SKPoint(x + (float)Math.Cos(a) * rr, y + (float)Math.Sin(a) * rr);
-            if (i == 0)
-            {
-                path.MoveTo(pt);
-            }
-            else
-            {
-                path.LineTo(pt);
-            }
-        }
-        path.Close();
-        return path;
+            return new SKPoint(x + (float)Math.Cos(a) * rr, y + (float)Math.Sin(a) * rr);
+        });
     }
 
     /// <summary>
@@ -160,23 +128,12 @@ public static class Motifs
     /// </summary>
     public static SKPath UpStarSingle(float x, float y, float r, float innerRadius)
     {
-        var p = new SKPath();
-        for (int i = 0; i < 10; i++)
+        return Ring(10, i =>
         {
             float ang = MathF.PI / 2 + i * MathF.PI / 5;
             float rr = i % 2 == 0 ? r : innerRadius;
-            float px = x + MathF.Cos(ang) * rr, py = y + MathF.Sin(ang) * rr;
-            if (i == 0)
-            {
-                p.MoveTo(px, py);
-            }
-            else
-            {
-                p.LineTo(px, py);
-            }
-        }
-        p.Close();
-        return p;
+            return new SKPoint(x + MathF.Cos(ang) * rr, y + MathF.Sin(ang) * rr);
+        });
     }
 
     /// <summary>Wide heart of size r centred on (x, y) in girl-local units (y up, point downwards), as garment prints use it.</summary>
@@ -197,6 +154,38 @@ public static class Motifs
         p.MoveTo(x, y - r);
         p.CubicTo(x - r * 1.6f, y + r * 0.1f, x - r * 0.7f, y + r * 1.3f, x, y + r * 0.45f);
         p.CubicTo(x + r * 0.7f, y + r * 1.3f, x + r * 1.6f, y + r * 0.1f, x, y - r);
+        p.Close();
+        return p;
+    }
+
+    /// <summary>Faceted gem (a kite, point downwards in pixel space) of radius r centred on (x, y).</summary>
+    public static SKPath Gem(float x, float y, float r)
+    {
+        var gem = new SKPath();
+        gem.MoveTo(x, y - r);
+        gem.LineTo(x + r * 0.85f, y - r * 0.2f);
+        gem.LineTo(x, y + r);
+        gem.LineTo(x - r * 0.85f, y - r * 0.2f);
+        gem.Close();
+        return gem;
+    }
+
+    /// <summary>Closed polygon through count points, the i-th given by at(i).</summary>
+    private static SKPath Ring(int count, Func<int, SKPoint> at)
+    {
+        var p = new SKPath();
+        for (int i = 0; i < count; i++)
+        {
+            var pt = at(i);
+            if (i == 0)
+            {
+                p.MoveTo(pt);
+            }
+            else
+            {
+                p.LineTo(pt);
+            }
+        }
         p.Close();
         return p;
     }

@@ -182,12 +182,7 @@ internal static class MakeupIcons
             default:
                 foreach (var (x, y, r) in new[] { (50f, 66f, 24f), (82f, 42f, 14f), (84f, 76f, 10f) })
                 {
-                    using var gem = new SKPath();
-                    gem.MoveTo(x, y - r);
-                    gem.LineTo(x + r * 0.85f, y - r * 0.2f);
-                    gem.LineTo(x, y + r);
-                    gem.LineTo(x - r * 0.85f, y - r * 0.2f);
-                    gem.Close();
+                    using var gem = Motifs.Gem(x, y, r);
                     Stickers.Sticker(c, gem, s.Color, s.Color);
                     using var facet = Paints.Stroke(Tint.Alpha(s.Second, 0.9f), 1.6f);
                     c.DrawLine(x - r * 0.85f, y - r * 0.2f, x + r * 0.85f, y - r * 0.2f, facet);

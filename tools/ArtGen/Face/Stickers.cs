@@ -101,12 +101,7 @@ internal static class Stickers
                     continue;
                 }
                 float x = X(side * ux), y = Y(uy), r = L(ur) * (side < 0 ? 0.8f : 1f);
-                using var gem = new SKPath();
-                gem.MoveTo(x, y - r);
-                gem.LineTo(x + r * 0.85f, y - r * 0.2f);
-                gem.LineTo(x, y + r);
-                gem.LineTo(x - r * 0.85f, y - r * 0.2f);
-                gem.Close();
+                using var gem = Motifs.Gem(x, y, r);
                 Sticker(c, gem, s.Color, s.Color);
                 using var facet = Paints.Stroke(Tint.Alpha(s.Second, 0.9f), 1f);
                 c.DrawLine(x - r * 0.85f, y - r * 0.2f, x + r * 0.85f, y - r * 0.2f, facet);
