@@ -51,10 +51,7 @@ public static class Motifs
     public static SKPath SoftStar(float cx, float cy, float outer, float inner, int points = 5, float rotation = 0)
     {
         var sharp = Star(cx, cy, outer * 0.9f, inner * 0.9f, points, rotation);
-        using var paint = Paints.Stroke(SKColors.Black, outer * 0.16f);
-        var grown = new SKPath();
-        paint.GetFillPath(sharp, grown);
-        return grown.Op(sharp, SKPathOp.Union) ?? sharp;
+        return Outlines.Soften(sharp, outer * 0.16f);
     }
 
     /// <summary>Five-pointed star with rounded tips, outer radius r and inner radius r * inner, rotated by deg.</summary>

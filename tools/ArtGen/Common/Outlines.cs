@@ -44,4 +44,13 @@ public static class Outlines
 
     /// <summary>Union of two paths (a itself when the operation fails).</summary>
     public static SKPath Union(SKPath a, SKPath b) => a.Op(b, SKPathOp.Union) ?? a;
+
+    /// <summary>The rounded path of a polygon: stroked round and merged, so corners look friendly.</summary>
+    public static SKPath Soften(SKPath p, float r)
+    {
+        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = r, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
+        var grown = new SKPath();
+        paint.GetFillPath(p, grown);
+        return grown.Op(p, SKPathOp.Union) ?? p;
+    }
 }

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 

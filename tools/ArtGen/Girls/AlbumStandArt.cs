@@ -35,7 +35,7 @@ public static class AlbumStandArt
             GirlInk.Shape(c, Outlines.Oval(0f, 3.35f, 0.16f, 0.16f), wood, woodShade, woodLine, 0.04f, 0.04f, 0.4f);
 
             // The album leans on the easel, its pages peeking out on the right.
-            var pages = RoundRect(-1.3f, -0.62f, 1.5f, 2.85f, 0.12f);
+            var pages = Outlines.RoundRect(-1.3f, -0.62f, 1.5f, 2.85f, 0.12f);
             GirlInk.Shape(c, pages, new SKColor(0xFF, 0xFB, 0xF2), new SKColor(0xEE, 0xE2, 0xD4), new SKColor(0xB8, 0xA0, 0x90), 0.03f, 0.03f, 0f);
             using (var pageLine = Paints.Stroke(new SKColor(0xD8, 0xC8, 0xB8), 0.012f))
             {
@@ -45,20 +45,20 @@ public static class AlbumStandArt
                 }
             }
             var pink = new SKColor(0xF9, 0xA8, 0xC9);
-            var cover = RoundRect(-1.45f, -0.55f, 1.38f, 2.95f, 0.16f);
+            var cover = Outlines.RoundRect(-1.45f, -0.55f, 1.38f, 2.95f, 0.16f);
             GirlInk.SoftShadow(c, cover, GirlInk.Dark(pink, 0.5f).WithAlpha(80), 0.06f, -0.08f, 0.08f);
             GirlInk.Shape(c, cover, pink, GirlInk.Dark(pink, 0.16f), GirlInk.Dark(pink, 0.45f), 0.1f, 0.06f, 0.3f, 0.04f);
-            var spine = RoundRect(-1.45f, -0.55f, -1.05f, 2.95f, 0.14f);
+            var spine = Outlines.RoundRect(-1.45f, -0.55f, -1.05f, 2.95f, 0.14f);
             GirlInk.Shape(c, spine, GirlInk.Dark(pink, 0.12f), GirlInk.Dark(pink, 0.25f), GirlInk.Dark(pink, 0.45f), 0.04f, 0.03f, 0f, 0.035f);
             using (var stitch = Paints.Stroke(SKColors.White.WithAlpha(200), 0.025f))
             using (var dash = SKPathEffect.CreateDash(new[] { 0.08f, 0.06f }, 0))
             {
                 stitch.PathEffect = dash;
                 c.DrawLine(-1.14f, 2.8f, -1.14f, -0.4f, stitch);
-                var frame = RoundRect(-0.95f, -0.42f, 1.26f, 2.82f, 0.1f);
+                var frame = Outlines.RoundRect(-0.95f, -0.42f, 1.26f, 2.82f, 0.1f);
                 c.DrawPath(frame, stitch);
             }
-            var window = RoundRect(-0.68f, 0.35f, 1.0f, 2.5f, 0.1f);
+            var window = Outlines.RoundRect(-0.68f, 0.35f, 1.0f, 2.5f, 0.1f);
             GirlInk.Shape(c, window, new SKColor(0xFF, 0xF6, 0xE8), new SKColor(0xF1, 0xE2, 0xD2), GirlInk.Dark(pink, 0.45f), 0.03f, 0.03f, 0f, 0.035f);
             Photo(c, new SKRect(-0.52f, 0.62f, 0.84f, 2.34f), 0);
             foreach (var (x, y, flip) in new[] { (-0.68f, 2.5f, 1), (1.0f, 2.5f, -1), (-0.68f, 0.35f, 1), (1.0f, 0.35f, -1) })
@@ -70,7 +70,7 @@ public static class AlbumStandArt
             // Ribbon bookmark hanging from the pages.
             var ribbon = GirlInk.Smooth((0.3f, -0.5f), (0.42f, -0.5f), (0.44f, -1.05f), (0.36f, -0.95f), (0.28f, -1.05f));
             GirlInk.Shape(c, ribbon, new SKColor(0xC9, 0xB6, 0xF2), new SKColor(0xA8, 0x90, 0xDC), new SKColor(0x70, 0x58, 0xA8), 0.02f, 0.02f, 0f, 0.025f);
-            var ledge = RoundRect(-1.72f, -0.85f, 1.72f, -0.6f, 0.08f);
+            var ledge = Outlines.RoundRect(-1.72f, -0.85f, 1.72f, -0.6f, 0.08f);
             GirlInk.SoftShadow(c, ledge, woodLine.WithAlpha(70));
             GirlInk.Shape(c, ledge, wood, woodShade, woodLine, 0.03f, 0.05f, 0.3f);
             Sparkles(c, new[] { (-1.7f, 3.1f, 0.16f), (1.65f, 3.35f, 0.12f), (1.75f, 1.2f, 0.1f), (-1.8f, 0.9f, 0.09f) });
@@ -140,13 +140,6 @@ public static class AlbumStandArt
         return GirlInk.Limb(new[] { top, mid, bottom }, new[] { halfWidth, halfWidth, halfWidth * 0.9f });
     }
 
-    private static SKPath RoundRect(float l, float b, float r, float t, float radius)
-    {
-        var pb = new SKPathBuilder();
-        pb.AddRoundRect(new SKRect(l, b, r, t), radius, radius, SKPathDirection.Clockwise);
-        return pb.Detach();
-    }
-
     private static void Photo(SKCanvas c, SKRect r, int scene)
     {
         var skyTop = scene switch { 1 => new SKColor(0xF7, 0xC6, 0xD9), 2 => new SKColor(0xC9, 0xB6, 0xF2), 3 => new SKColor(0xFF, 0xD1, 0xB3), _ => new SKColor(0xB8, 0xDD, 0xF7) };
@@ -184,7 +177,7 @@ public static class AlbumStandArt
         c.Save();
         c.Translate(x, y);
         c.RotateDegrees(degrees);
-        var frame = RoundRect(-size / 2, -size * 0.62f, size / 2, size * 0.5f, 0.03f);
+        var frame = Outlines.RoundRect(-size / 2, -size * 0.62f, size / 2, size * 0.5f, 0.03f);
         GirlInk.SoftShadow(c, frame, new SKColor(0x90, 0x70, 0x90, 80), 0.02f, -0.03f, 0.03f);
         GirlInk.Shape(c, frame, SKColors.White, new SKColor(0xEE, 0xEA, 0xF0), new SKColor(0xB0, 0xA0, 0xB8), 0.02f, 0.02f, 0f, 0.02f);
         Photo(c, new SKRect(-size * 0.42f, -size * 0.36f, size * 0.42f, size * 0.42f), scene);

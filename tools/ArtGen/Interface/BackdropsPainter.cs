@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -187,7 +186,7 @@ public sealed class BackdropsPainter : IArtPainter
                 }
                 bushes.AddCircle(bx, 566 - (i % 3) * 6, 30 + (i % 3) * 5);
             }
-            using var merged = Glyphs.Soften(bushes, 1);
+            using var merged = Outlines.Soften(bushes, 1);
             Ui.Sticker(c, merged, Pastel.Hex("A9E2C6"), 3, gloss: false, line: Pastel.Hex("6FB592"));
         }
         var rnd = new Random(23);
@@ -435,7 +434,7 @@ public sealed class BackdropsPainter : IArtPainter
             box.LineTo(x + 40, 390);
             box.LineTo(x - 40, 390);
             box.Close();
-            using var soft = Glyphs.Soften(box, 8);
+            using var soft = Outlines.Soften(box, 8);
             Ui.Sticker(c, soft, Pastel.White, 4, line: Pastel.Hex("8A7AA0"));
             using var glow = Paints.Radial(x - side * 30, 330, 200, Tint.A(Ui.Lemon, 120), Tint.A(Ui.Lemon, 0));
             c.DrawCircle(x - side * 30, 330, 200, glow);

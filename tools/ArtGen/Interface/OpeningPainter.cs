@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -296,7 +295,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             p.LineTo(x + w, ty);
             p.LineTo(x - w, ty);
             p.Close();
-            using var soft = Glyphs.Soften(p, 8);
+            using var soft = Outlines.Soften(p, 8);
             Ui.Sticker(c, soft, green, 3, gloss: false, shadow: tier == 0);
             using var snow = new SKPath();
             snow.MoveTo(x, ty - h * 0.38f);
@@ -304,7 +303,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             snow.QuadTo(x + w * 0.2f, ty - h * 0.14f, x, ty - h * 0.2f);
             snow.QuadTo(x - w * 0.2f, ty - h * 0.14f, x - w * 0.45f, ty - h * 0.2f);
             snow.Close();
-            using var ss = Glyphs.Soften(snow, 6);
+            using var ss = Outlines.Soften(snow, 6);
             Ui.Sticker(c, ss, Pastel.White, 2.5f, gloss: false, shadow: false, line: Pastel.Hex("A9C8E0"));
         }
     }
@@ -382,7 +381,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             roof.LineTo(145, 620);
             roof.LineTo(250, 712);
             roof.Close();
-            using var soft = Glyphs.Soften(roof, 10);
+            using var soft = Outlines.Soften(roof, 10);
             Ui.Sticker(c, soft, Pastel.White, 3, line: Pastel.Hex("B9D3EA"));
         }
         using (var win = Outlines.RoundRect(new SKRect(90, 740, 140, 790), 8))

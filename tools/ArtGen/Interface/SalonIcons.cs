@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -21,7 +20,7 @@ internal static class SalonIcons
                 float tx = -31 * k + i * 7.6f * k;
                 comb.AddRoundRect(new SKRect(tx, 0, tx + 4 * k, 17 * k), 2 * k, 2 * k);
             }
-            using var merged = Glyphs.Soften(comb, 0.5f);
+            using var merged = Outlines.Soften(comb, 0.5f);
             Ui.Sticker(c, merged, Pastel.Lavender, 3, shadow: false);
         }
         c.Restore();
@@ -38,7 +37,7 @@ internal static class SalonIcons
             blade.LineTo(tip.X, tip.Y);
             blade.LineTo(pivot.X - nrm.X * 5 * k, pivot.Y - nrm.Y * 5 * k);
             blade.Close();
-            using var softBlade = Glyphs.Soften(blade, 3 * k);
+            using var softBlade = Outlines.Soften(blade, 3 * k);
             Ui.Sticker(c, softBlade, Pastel.Hex("E4E8F2"), 3, line: Pastel.Hex("7D86A8"), shadow: false);
             using var arm = Paints.Stroke(Pastel.Hex("B0487A"), 9 * k);
             c.DrawLine(pivot, ring, arm);
@@ -75,7 +74,7 @@ internal static class SalonIcons
             p.CubicTo(x - 34 * k, y + 28 * k, x - 24 * k, y + 10 * k, x - 12 * k, y - 6 * k);
             p.LineTo(x - 16 * k, y - 28 * k);
             p.Close();
-            using var soft = Glyphs.Soften(p, 4 * k);
+            using var soft = Outlines.Soften(p, 4 * k);
             Ui.Sticker(c, soft, dress, 3.5f, shadow: false);
         }
         using (var hem = Paints.Stroke(Tint.A(Pastel.White, 220), 3 * k))
@@ -107,7 +106,7 @@ internal static class SalonIcons
             p.LineTo(x + 38 * k, y - 16 * k);
             p.LineTo(x + 34 * k, y + 22 * k);
             p.Close();
-            using var soft = Glyphs.Soften(p, 5 * k);
+            using var soft = Outlines.Soften(p, 5 * k);
             Ui.Sticker(c, soft, Pastel.Hex("FFD35C"), 3.5f, line: Pastel.Hex("B8862A"), shadow: false);
         }
         using (var band = Outlines.RoundRect(new SKRect(x - 36 * k, y + 16 * k, x + 36 * k, y + 30 * k), 6 * k))
@@ -140,7 +139,7 @@ internal static class SalonIcons
             bullet.QuadTo(-8 * k, -36 * k, 10 * k, -42 * k);
             bullet.LineTo(10 * k, -6 * k);
             bullet.Close();
-            using var soft = Glyphs.Soften(bullet, 3 * k);
+            using var soft = Outlines.Soften(bullet, 3 * k);
             Ui.Sticker(c, soft, Pastel.Hex("F0568E"), 3.5f, shadow: false);
         }
         using (var collar = Outlines.RoundRect(new SKRect(-14 * k, -10 * k, 14 * k, 4 * k), 3 * k))

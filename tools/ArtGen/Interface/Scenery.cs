@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -217,7 +216,7 @@ internal static class Scenery
         p.AddCircle(x, y - s * 0.12f, s * 0.45f);
         p.AddCircle(x + s * 0.48f, y + s * 0.08f, s * 0.34f);
         p.AddRoundRect(new SKRect(x - s * 0.75f, y, x + s * 0.8f, y + s * 0.42f), s * 0.2f, s * 0.2f);
-        using var u = Glyphs.Soften(p, 1);
+        using var u = Outlines.Soften(p, 1);
         Ui.Sticker(c, u, Pastel.White, 3, gloss: false, shadow: false, line: Pastel.Hex("C8C0E8"));
     }
 
@@ -246,7 +245,7 @@ internal static class Scenery
         potPath.LineTo(x + 30 * k, baseY);
         potPath.LineTo(x - 30 * k, baseY);
         potPath.Close();
-        using var soft = Glyphs.Soften(potPath, 6 * k);
+        using var soft = Outlines.Soften(potPath, 6 * k);
         Ui.Sticker(c, soft, pot, 3);
         using var hs = Motifs.Heart(x, baseY - 36 * k, 22 * k);
         using var hf = Paints.Fill(Tint.A(Pastel.White, 200));
@@ -357,7 +356,7 @@ internal static class Scenery
             d.QuadTo(hx, y + 184, hx - 40, y + 170);
             d.LineTo(hx - 14, y + 70);
             d.Close();
-            using var soft = Glyphs.Soften(d, 6);
+            using var soft = Outlines.Soften(d, 6);
             Ui.Sticker(c, soft, dresses[i], 3);
         }
     }
@@ -377,7 +376,7 @@ internal static class Scenery
         p.LineTo(x + 50, cordLen + 48);
         p.LineTo(x - 50, cordLen + 48);
         p.Close();
-        using var soft = Glyphs.Soften(p, 6);
+        using var soft = Outlines.Soften(p, 6);
         Ui.Sticker(c, soft, shade, 3);
         using var bulb = Outlines.Circle(x, cordLen + 52, 12);
         Ui.Sticker(c, bulb, Ui.Lemon, 2.5f, shadow: false);
