@@ -42,9 +42,6 @@ public static class Outlines
         return result;
     }
 
-    /// <summary>Union of two paths (a itself when the operation fails).</summary>
-    public static SKPath Union(SKPath a, SKPath b) => a.Op(b, SKPathOp.Union) ?? a;
-
     /// <summary>The rounded path of a polygon: stroked round and merged, so corners look friendly.</summary>
     public static SKPath Soften(SKPath p, float r)
     {
