@@ -134,23 +134,18 @@ public static class Motifs
     }
 
     /// <summary>Wide heart of size r centred on (x, y) in girl-local units (y up, point downwards), as garment prints use it.</summary>
-    public static SKPath UpHeart(float x, float y, float r)
-    {
-        var p = new SKPath();
-        p.MoveTo(x, y - r);
-        p.CubicTo(x - r * 1.5f, y + r * 0.1f, x - r * 0.9f, y + r * 1.2f, x, y + r * 0.45f);
-        p.CubicTo(x + r * 0.9f, y + r * 1.2f, x + r * 1.5f, y + r * 0.1f, x, y - r);
-        p.Close();
-        return p;
-    }
+    public static SKPath UpHeart(float x, float y, float r) => UpHeart(x, y, r, 1.5f, 0.9f, 1.2f);
 
     /// <summary>Heart with taller lobes of size r centred on (x, y) in girl-local units (y up), as the pajama prints use it.</summary>
-    public static SKPath UpHeartTall(float x, float y, float r)
+    public static SKPath UpHeartTall(float x, float y, float r) => UpHeart(x, y, r, 1.6f, 0.7f, 1.3f);
+
+    /// <summary>Heart in girl-local units (y up) from its point at y - r; the lobes' control points set its proportions.</summary>
+    private static SKPath UpHeart(float x, float y, float r, float outerX, float innerX, float lobeY)
     {
         var p = new SKPath();
         p.MoveTo(x, y - r);
-        p.CubicTo(x - r * 1.6f, y + r * 0.1f, x - r * 0.7f, y + r * 1.3f, x, y + r * 0.45f);
-        p.CubicTo(x + r * 0.7f, y + r * 1.3f, x + r * 1.6f, y + r * 0.1f, x, y - r);
+        p.CubicTo(x - r * outerX, y + r * 0.1f, x - r * innerX, y + r * lobeY, x, y + r * 0.45f);
+        p.CubicTo(x + r * innerX, y + r * lobeY, x + r * outerX, y + r * 0.1f, x, y - r);
         p.Close();
         return p;
     }
