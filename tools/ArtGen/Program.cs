@@ -1,5 +1,3 @@
-using ArtGen.Common;
-
 // Paints every picture and sound of the game into src/MakeoverAtelier/resources and a contact sheet into docs/art.
 // Usage: ArtGen [--only Family[,Family]] [repoRoot]
 string? only = null;

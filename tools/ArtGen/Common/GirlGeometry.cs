@@ -46,18 +46,6 @@ public static class GirlGeometry
     public const float AnkleY = -5.0f;
     public const float SoleY = -5.7f;
 
-    /// <summary>Canvas pixel x of a girl-local x on the body canvas (top-left origin, as SkiaSharp draws).</summary>
-    public static float Px(float x) => CanvasW / 2f + x * PixelsPerUnit;
-
-    /// <summary>Canvas pixel y of a girl-local y on the body canvas.</summary>
-    public static float Py(float y) => CanvasH / 2f - y * PixelsPerUnit;
-
-    /// <summary>Hair canvas pixel x of a girl-local x.</summary>
-    public static float HairPx(float x) => HairCanvasW / 2f + x * PixelsPerUnit / HairScale;
-
-    /// <summary>Hair canvas pixel y of a girl-local y.</summary>
-    public static float HairPy(float y) => HairCanvasH / 2f - y * PixelsPerUnit / HairScale;
-
     /// <summary>Face canvas pixel x of a girl-local x.</summary>
     public static float FacePx(float x) => FaceCanvas / 2f + x * PixelsPerUnit;
 

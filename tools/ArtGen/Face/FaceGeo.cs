@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -59,7 +55,7 @@ internal static class FaceGeo
     public static SKPath EyeWhite(int side, float grow = 0)
     {
         var e = Eye(side);
-        return Shapes.Oval(e.X, e.Y, L(EyeRx + grow), L(EyeRy + grow));
+        return Outlines.Oval(e.X, e.Y, L(EyeRx + grow), L(EyeRy + grow));
     }
 
     /// <summary>The upper lash line of an open eye, inner corner to outer corner.</summary>

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -152,7 +151,7 @@ public sealed class FaceSpaPainter : IArtPainter
                 var (tx, ty) = tool.TipPixels;
                 float ux = -0.6f - tx * 0.01f * toolScale, uy = 2.8f - ty * 0.01f * toolScale;
                 At(c, ctx, $"{SpaLayout.Folder}/{tool.Name}", ux, uy, toolScale);
-                using var dot = Ink.Fill(SKColors.Red);
+                using var dot = Paints.Fill(SKColors.Red);
                 c.DrawCircle(FaceGeo.X(-0.6f), FaceGeo.Y(2.8f), 3, dot);
             });
         }

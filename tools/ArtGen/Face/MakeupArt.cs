@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -60,7 +57,7 @@ internal static class MakeupArt
             p.LineTo(lower[i]);
         }
         p.Close();
-        return Shapes.Round(p, 3f);
+        return Outlines.Round(p, 3f);
     }
 
     private static void Brows(SKCanvas c, MakeupShade s)
@@ -71,17 +68,17 @@ internal static class MakeupArt
         {
             using var path = BrowPath(side, thick);
             var b = path.Bounds;
-            using (var fill = Ink.Fill(s.Color))
+            using (var fill = Paints.Fill(s.Color))
             {
                 var inner = BrowLine(side, 0);
                 var outer = BrowLine(side, 1);
                 fill.Shader = SKShader.CreateLinearGradient(inner, outer,
-                    new[] { Ink.Lighter(s.Color, 0.25f), s.Color, s.Second }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
+                    new[] { Tint.Lighter(s.Color, 0.25f), s.Color, s.Second }, new[] { 0f, 0.45f, 1f }, SKShaderTileMode.Clamp);
                 c.DrawPath(path, fill);
             }
             c.Save();
             c.ClipPath(path, SKClipOperation.Intersect, true);
-            using (var hair = Ink.Stroke(Ink.Alpha(Ink.Lighter(s.Color, 0.35f), 0.55f), 1.2f))
+            using (var hair = Paints.Stroke(Tint.Alpha(Tint.Lighter(s.Color, 0.35f), 0.55f), 1.2f))
             {
                 for (int k = 0; k < 8; k++)
                 {
@@ -90,7 +87,7 @@ internal static class MakeupArt
                 }
             }
             c.Restore();
-            using (var line = Ink.Stroke(Ink.Darker(s.Second, 0.2f), 1.6f))
+            using (var line = Paints.Stroke(Tint.Darker(s.Second, 0.2f), 1.6f))
             {
                 c.DrawPath(path, line);
             }
@@ -105,7 +102,7 @@ internal static class MakeupArt
     public static SKPath LidPath(int side)
     {
         var e = Eye(side);
-        using var outer = Shapes.Oval(e.X + side * L(0.06f), e.Y - L(0.02f), L(0.4f), L(0.42f));
+        using var outer = Outlines.Oval(e.X + side * L(0.06f), e.Y - L(0.02f), L(0.4f), L(0.42f));
         using var above = new SKPath();
         above.AddRect(new SKRect(e.X - L(0.6f), e.Y - L(0.6f), e.X + L(0.6f), e.Y + L(0.02f)));
         using var eye = EyeWhite(side, 0.004f);
@@ -126,21 +123,21 @@ internal static class MakeupArt
             float[] stops;
             if (s.Look == MakeupLook.Plain)
             {
-                colors = new[] { Ink.Alpha(s.Color, 0.9f), Ink.Alpha(s.Color, 0.8f), Ink.Alpha(s.Second, 0.45f), Ink.Alpha(s.Second, 0f) };
+                colors = new[] { Tint.Alpha(s.Color, 0.9f), Tint.Alpha(s.Color, 0.8f), Tint.Alpha(s.Second, 0.45f), Tint.Alpha(s.Second, 0f) };
                 stops = new[] { 0f, 0.74f, 0.88f, 1f };
             }
             else
             {
-                colors = new[] { s.Color, s.Color, Ink.Alpha(s.Second, 0.85f), Ink.Alpha(s.Second, 0f) };
+                colors = new[] { s.Color, s.Color, Tint.Alpha(s.Second, 0.85f), Tint.Alpha(s.Second, 0f) };
                 stops = new[] { 0f, 0.72f, 0.87f, 1f };
             }
-            using var fill = Ink.Radial(centre, radius, colors, stops);
+            using var fill = Paints.Radial(centre, radius, colors, stops);
             fill.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.6f);
             c.DrawPath(lid, fill);
             // A light sheen along the lid crease reads as powder rather than paint.
             c.Save();
             c.ClipPath(lid, SKClipOperation.Intersect, true);
-            using (var sheen = Ink.Fill(Ink.Alpha(SKColors.White, 0.28f)))
+            using (var sheen = Paints.Fill(Tint.Alpha(SKColors.White, 0.28f)))
             {
                 sheen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 c.DrawOval(new SKRect(e.X - L(0.12f), e.Y - L(0.44f), e.X + L(0.12f), e.Y - L(0.34f)), sheen);
@@ -160,7 +157,7 @@ internal static class MakeupArt
         var rng = new Random(303);
         foreach (int side in new[] { -1, 1 })
         {
-            using (var line = Ink.Stroke(s.Color, L(bold ? 0.095f : 0.075f)))
+            using (var line = Paints.Stroke(s.Color, L(bold ? 0.095f : 0.075f)))
             {
                 using var lashLine = LashLine(side);
                 c.DrawPath(lashLine, line);
@@ -177,13 +174,13 @@ internal static class MakeupArt
                 double a = deg * Math.PI / 180;
                 var tip = new SKPoint(root.X + side * len * (float)Math.Cos(a), root.Y - len * (float)Math.Sin(a));
                 using var lash = Taper(root, tip, bold ? 4.6f : 3.6f, side);
-                using var f = Ink.Fill(s.Color);
+                using var f = Paints.Fill(s.Color);
                 c.DrawPath(lash, f);
                 tips.Add(tip);
             }
             if (s.Color != s.Second)
             {
-                using var glow = Ink.Stroke(Ink.Alpha(s.Second, 0.85f), 1.6f);
+                using var glow = Paints.Stroke(Tint.Alpha(s.Second, 0.85f), 1.6f);
                 using var lashLine = LashLine(side);
                 c.DrawPath(lashLine, glow);
             }
@@ -191,14 +188,14 @@ internal static class MakeupArt
             {
                 foreach (var t in tips)
                 {
-                    using var g = Ink.Fill(s.Second);
-                    using var sp = Shapes.Sparkle(t.X, t.Y, 3.8f);
+                    using var g = Paints.Fill(s.Second);
+                    using var sp = Motifs.Sparkle(t.X, t.Y, 3.8f);
                     c.DrawPath(sp, g);
                 }
                 using var band = new SKPath();
                 var e = Eye(side);
                 band.AddOval(new SKRect(e.X - L(0.2f), e.Y - L(0.34f), e.X + L(0.3f), e.Y - L(0.28f)));
-                Glints(c, band, Ink.Lighter(s.Second, 0.5f), rng, 3, 1.6f);
+                Glints(c, band, Tint.Lighter(s.Second, 0.5f), rng, 3, 1.6f);
             }
         }
     }
@@ -224,27 +221,27 @@ internal static class MakeupArt
         foreach (int side in new[] { -1, 1 })
         {
             var ch = Cheek(side);
-            using (var soft = Ink.Fill(Ink.Alpha(s.Color, s.Look == MakeupLook.Hearts ? 0.35f : 0.62f)))
+            using (var soft = Paints.Fill(Tint.Alpha(s.Color, s.Look == MakeupLook.Hearts ? 0.35f : 0.62f)))
             {
                 soft.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7f);
                 c.DrawOval(new SKRect(ch.X - L(0.21f), ch.Y - L(0.1f), ch.X + L(0.21f), ch.Y + L(0.1f)), soft);
             }
             if (s.Look == MakeupLook.Hearts)
             {
-                using var heart = Shapes.Heart(ch.X, ch.Y, L(0.2f));
-                using var hp = Ink.Fill(Ink.Alpha(s.Color, 0.85f));
+                using var heart = Motifs.PointedHeart(ch.X, ch.Y, L(0.2f));
+                using var hp = Paints.Fill(Tint.Alpha(s.Color, 0.85f));
                 hp.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.2f);
                 c.DrawPath(heart, hp);
-                using var gl = Ink.Fill(Ink.Alpha(SKColors.White, 0.6f));
+                using var gl = Paints.Fill(Tint.Alpha(SKColors.White, 0.6f));
                 c.DrawOval(new SKRect(ch.X - L(0.06f), ch.Y - L(0.06f), ch.X - L(0.02f), ch.Y - L(0.035f)), gl);
             }
             else
             {
-                using var core = Ink.Fill(Ink.Alpha(s.Color, 0.4f));
+                using var core = Paints.Fill(Tint.Alpha(s.Color, 0.4f));
                 core.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 c.DrawOval(new SKRect(ch.X - L(0.12f), ch.Y - L(0.06f), ch.X + L(0.12f), ch.Y + L(0.06f)), core);
                 // Three little shine strokes: the cartoon way of saying "rosy".
-                using var shine = Ink.Stroke(Ink.Alpha(SKColors.White, 0.75f), 1.8f);
+                using var shine = Paints.Stroke(Tint.Alpha(SKColors.White, 0.75f), 1.8f);
                 for (int k = -1; k <= 1; k++)
                 {
                     float x = ch.X + k * 7f;
@@ -273,15 +270,15 @@ internal static class MakeupArt
     {
         using var lips = LipPath();
         var b = lips.Bounds;
-        using (var fill = Ink.Vertical(b, Ink.Darker(s.Color, 0.08f), Ink.Lighter(s.Color, 0.1f)))
+        using (var fill = Paints.Vertical(b, Tint.Darker(s.Color, 0.08f), Tint.Lighter(s.Color, 0.1f)))
         {
             c.DrawPath(lips, fill);
         }
-        using (var line = Ink.Stroke(Ink.Darker(s.Color, 0.3f), 1.4f))
+        using (var line = Paints.Stroke(Tint.Darker(s.Color, 0.3f), 1.4f))
         {
             c.DrawPath(lips, line);
         }
-        using (var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.75f)))
+        using (var gloss = Paints.Fill(Tint.Alpha(SKColors.White, 0.75f)))
         {
             gloss.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.8f);
             var lo = MouthLocal(-0.06f, -0.1f);
@@ -309,10 +306,10 @@ internal static class MakeupArt
                 continue;
             }
             float r = size * (0.7f + (float)rng.NextDouble() * 0.8f);
-            using var p = Ink.Fill(color);
+            using var p = Paints.Fill(color);
             if (placed % 3 == 0)
             {
-                using var sp = Shapes.Sparkle(x, y, r * 1.6f);
+                using var sp = Motifs.Sparkle(x, y, r * 1.6f);
                 c.DrawPath(sp, p);
             }
             else

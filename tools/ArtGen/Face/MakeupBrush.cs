@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
 using ArtGen.Common;
 using SkiaSharp;
 
@@ -30,7 +27,7 @@ internal static class MakeupBrush
             handle.Close();
             Ink.Blob(c, handle, Pastel.Lavender, 4f, true);
         }
-        using (var ferrule = Shapes.RoundRect(-12, -100, 12, -70, 5))
+        using (var ferrule = Outlines.RoundRect(-12, -100, 12, -70, 5))
         {
             Ink.Blob(c, ferrule, Pastel.Gold, 3.5f, false);
         }
@@ -49,11 +46,11 @@ internal static class MakeupBrush
             tipColour.CubicTo(14, -8, 6, -2, 0, 0);
             tipColour.CubicTo(-6, -2, -14, -8, -18, -22);
             tipColour.Close();
-            using var p = Ink.Fill(Ink.Alpha(Pastel.Rose, 0.85f));
+            using var p = Paints.Fill(Tint.Alpha(Pastel.Rose, 0.85f));
             c.DrawPath(tipColour, p);
         }
-        using var heart = Shapes.Heart(0, -150, 14);
-        using var w = Ink.Fill(Ink.Alpha(SKColors.White, 0.9f));
+        using var heart = Motifs.PointedHeart(0, -150, 14);
+        using var w = Paints.Fill(Tint.Alpha(SKColors.White, 0.9f));
         c.DrawPath(heart, w);
         c.Restore();
     }

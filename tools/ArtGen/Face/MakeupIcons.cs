@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
 using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
@@ -42,12 +39,12 @@ internal static class MakeupIcons
     /// <summary>The picture of a shade cell: a round badge with the shade shown on it.</summary>
     public static void Shade(SKCanvas c, int type, MakeupShade s)
     {
-        using (var badge = Shapes.Oval(60, 58, 50, 50))
+        using (var badge = Outlines.Oval(60, 58, 50, 50))
         {
             Ink.Blob(c, badge, Pastel.Cream, 4f, Ink.BadgeRim, true, 0.5f);
         }
         c.Save();
-        using (var clip = Shapes.Oval(60, 58, 46, 46))
+        using (var clip = Outlines.Oval(60, 58, 46, 46))
         {
             c.ClipPath(clip, SKClipOperation.Intersect, true);
         }
@@ -96,30 +93,30 @@ internal static class MakeupIcons
     /// <summary>A pressed powder pan; blush pans get shine strokes or a heart.</summary>
     private static void Pan(SKCanvas c, MakeupShade s, bool blush)
     {
-        using (var rim = Ink.Fill(Pastel.Hex("E8D9E6")))
+        using (var rim = Paints.Fill(Pastel.Hex("E8D9E6")))
         {
             c.DrawCircle(60, 58, 36, rim);
         }
         var centre = new SKPoint(52, 48);
         var colors = s.Look == MakeupLook.TwoTone
-            ? new[] { Ink.Lighter(s.Second, 0.2f), s.Second, s.Color }
-            : new[] { Ink.Lighter(s.Color, 0.35f), s.Color, Ink.Darker(s.Color, 0.08f) };
-        using (var powder = Ink.Radial(centre, 44, colors, new[] { 0f, 0.5f, 1f }))
+            ? new[] { Tint.Lighter(s.Second, 0.2f), s.Second, s.Color }
+            : new[] { Tint.Lighter(s.Color, 0.35f), s.Color, Tint.Darker(s.Color, 0.08f) };
+        using (var powder = Paints.Radial(centre, 44, colors, new[] { 0f, 0.5f, 1f }))
         {
             c.DrawCircle(60, 58, 32, powder);
         }
-        using (var line = Ink.Stroke(Ink.Darker(s.Color, 0.3f), 2.5f))
+        using (var line = Paints.Stroke(Tint.Darker(s.Color, 0.3f), 2.5f))
         {
             c.DrawCircle(60, 58, 32, line);
         }
         if (blush && s.Look == MakeupLook.Hearts)
         {
-            using var heart = Shapes.Heart(60, 60, 30);
-            Ink.Blob(c, heart, Ink.Lighter(s.Color, 0.15f), 2f, false, 0.5f);
+            using var heart = Motifs.PointedHeart(60, 60, 30);
+            Ink.Blob(c, heart, Tint.Lighter(s.Color, 0.15f), 2f, false, 0.5f);
         }
         else if (blush)
         {
-            using var shine = Ink.Stroke(Ink.Alpha(SKColors.White, 0.85f), 3f);
+            using var shine = Paints.Stroke(Tint.Alpha(SKColors.White, 0.85f), 3f);
             for (int k = -1; k <= 1; k++)
             {
                 c.DrawLine(60 + k * 10 + 5, 50, 60 + k * 10 - 5, 66, shine);
@@ -127,11 +124,11 @@ internal static class MakeupIcons
         }
         if (s.Look == MakeupLook.Glitter)
         {
-            using var pan = Shapes.Oval(60, 58, 30, 30);
+            using var pan = Outlines.Oval(60, 58, 30, 30);
             MakeupArt.Glints(c, pan, SKColors.White, new Random(606), 9, 3f);
             MakeupArt.Glints(c, pan, s.Second, new Random(607), 5, 2.4f);
         }
-        using var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.55f));
+        using var gloss = Paints.Fill(Tint.Alpha(SKColors.White, 0.55f));
         c.DrawOval(new SKRect(40, 34, 62, 44), gloss);
     }
 
@@ -140,7 +137,7 @@ internal static class MakeupIcons
         switch (s.Look)
         {
             case MakeupLook.Freckles:
-                using (var cheek = Ink.Fill(Ink.Alpha(Pastel.Hex("FFB3A0"), 0.5f)))
+                using (var cheek = Paints.Fill(Tint.Alpha(Pastel.Hex("FFB3A0"), 0.5f)))
                 {
                     cheek.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8f);
                     c.DrawOval(new SKRect(24, 36, 96, 80), cheek);
@@ -148,36 +145,36 @@ internal static class MakeupIcons
                 var rng = new Random(707);
                 foreach (var (x, y) in new[] { (38f, 52f), (52f, 46f), (68f, 47f), (82f, 53f), (45f, 64f), (60f, 60f), (75f, 65f), (60f, 74f) })
                 {
-                    using var dot = Ink.Fill(Ink.Alpha(s.Color, 0.9f));
+                    using var dot = Paints.Fill(Tint.Alpha(s.Color, 0.9f));
                     c.DrawCircle(x, y, 4f + (float)rng.NextDouble() * 2f, dot);
                 }
                 break;
             case MakeupLook.Hearts:
-                using (var h = Shapes.Heart(56, 60, 56))
+                using (var h = Motifs.PointedHeart(56, 60, 56))
                 {
                     Stickers.Sticker(c, h, s.Color, s.Second);
                 }
-                using (var h2 = Shapes.Heart(86, 36, 22))
+                using (var h2 = Motifs.PointedHeart(86, 36, 22))
                 {
                     Stickers.Sticker(c, h2, s.Color, s.Second);
                 }
                 break;
             case MakeupLook.Stars:
-                using (var st = Shapes.Star(56, 62, 32, -8))
+                using (var st = Motifs.RoundedStar(56, 62, 32, -8))
                 {
                     Stickers.Sticker(c, st, s.Color, s.Second);
                 }
-                using (var st2 = Shapes.Star(88, 34, 13, 10))
+                using (var st2 = Motifs.RoundedStar(88, 34, 13, 10))
                 {
                     Stickers.Sticker(c, st2, s.Color, s.Second);
                 }
                 break;
             case MakeupLook.Flowers:
-                using (var f = Shapes.Flower(56, 62, 30, 5, 10))
+                using (var f = Motifs.Flower(56, 62, 30, 5, 10))
                 {
                     Stickers.Sticker(c, f, s.Color, s.Second, true);
                 }
-                using (var f2 = Shapes.Flower(88, 34, 13, 5, 0))
+                using (var f2 = Motifs.Flower(88, 34, 13, 5, 0))
                 {
                     Stickers.Sticker(c, f2, s.Color, s.Second, true);
                 }
@@ -185,14 +182,9 @@ internal static class MakeupIcons
             default:
                 foreach (var (x, y, r) in new[] { (50f, 66f, 24f), (82f, 42f, 14f), (84f, 76f, 10f) })
                 {
-                    using var gem = new SKPath();
-                    gem.MoveTo(x, y - r);
-                    gem.LineTo(x + r * 0.85f, y - r * 0.2f);
-                    gem.LineTo(x, y + r);
-                    gem.LineTo(x - r * 0.85f, y - r * 0.2f);
-                    gem.Close();
+                    using var gem = Motifs.Gem(x, y, r);
                     Stickers.Sticker(c, gem, s.Color, s.Color);
-                    using var facet = Ink.Stroke(Ink.Alpha(s.Second, 0.9f), 1.6f);
+                    using var facet = Paints.Stroke(Tint.Alpha(s.Second, 0.9f), 1.6f);
                     c.DrawLine(x - r * 0.85f, y - r * 0.2f, x + r * 0.85f, y - r * 0.2f, facet);
                 }
                 break;
@@ -213,7 +205,7 @@ internal static class MakeupIcons
         c.Save();
         c.Translate(60, 76);
         c.RotateDegrees(-32);
-        using (var body = Shapes.RoundRect(-40, -8, 26, 8, 4))
+        using (var body = Outlines.RoundRect(-40, -8, 26, 8, 4))
         {
             Ink.Blob(c, body, Pastel.Pink, 3f, true);
         }
@@ -231,10 +223,10 @@ internal static class MakeupIcons
             tip.LineTo(46, 0);
             tip.LineTo(37, 3);
             tip.Close();
-            using var p = Ink.Fill(lead);
+            using var p = Paints.Fill(lead);
             c.DrawPath(tip, p);
         }
-        using (var band = Shapes.RoundRect(-44, -8.5f, -34, 8.5f, 3))
+        using (var band = Outlines.RoundRect(-44, -8.5f, -34, 8.5f, 3))
         {
             Ink.Blob(c, band, Pastel.Gold, 2.5f, false);
         }
@@ -243,7 +235,7 @@ internal static class MakeupIcons
 
     private static void Palette(SKCanvas c)
     {
-        using (var box = Shapes.RoundRect(14, 26, 106, 96, 20))
+        using (var box = Outlines.RoundRect(14, 26, 106, 96, 20))
         {
             Ink.Blob(c, box, Pastel.Lavender, 4f, true);
         }
@@ -251,12 +243,12 @@ internal static class MakeupIcons
         for (int i = 0; i < 4; i++)
         {
             float x = 38 + (i % 2) * 44, y = 46 + (i / 2) * 30;
-            using var pan = Shapes.Oval(x, y, 16, 12);
+            using var pan = Outlines.Oval(x, y, 16, 12);
             Ink.Blob(c, pan, pans[i], 2.5f, false, 0.5f);
         }
-        using var sp = Shapes.Sparkle(96, 26, 10);
-        using var w = Ink.Fill(SKColors.White);
-        using var o = Ink.Stroke(Ink.Darker(Pastel.Gold, 0.3f), 2f);
+        using var sp = Motifs.Sparkle(96, 26, 10);
+        using var w = Paints.Fill(SKColors.White);
+        using var o = Paints.Stroke(Tint.Darker(Pastel.Gold, 0.3f), 2f);
         c.DrawPath(sp, w);
         c.DrawPath(sp, o);
     }
@@ -265,11 +257,11 @@ internal static class MakeupIcons
     {
         // A closed, smiling eye with long curled lashes.
         var dark = Pastel.Hex("3A2233");
-        using (var lid = Ink.Stroke(dark, 6f))
+        using (var lid = Paints.Stroke(dark, 6f))
         {
             c.DrawArc(new SKRect(22, 30, 98, 82), 20, 140, false, lid);
         }
-        using (var lashes = Ink.Stroke(dark, 5f))
+        using (var lashes = Paints.Stroke(dark, 5f))
         {
             foreach (var a in new[] { 35f, 62f, 90f, 118f, 145f })
             {
@@ -279,25 +271,25 @@ internal static class MakeupIcons
                 c.DrawLine(bx, by, tx, ty, lashes);
             }
         }
-        using var heart = Shapes.Heart(96, 30, 22);
+        using var heart = Motifs.PointedHeart(96, 30, 22);
         Ink.Blob(c, heart, Pastel.Pink, 3f, false, 0.5f);
     }
 
     private static void Compact(SKCanvas c, SKColor blush)
     {
-        using (var lid = Shapes.Oval(60, 40, 40, 16))
+        using (var lid = Outlines.Oval(60, 40, 40, 16))
         {
             Ink.Blob(c, lid, Pastel.Pink, 4f, true);
         }
-        using (var baseShape = Shapes.Oval(60, 66, 44, 30))
+        using (var baseShape = Outlines.Oval(60, 66, 44, 30))
         {
             Ink.Blob(c, baseShape, Pastel.PinkLight, 4f, true);
         }
-        using (var pan = Shapes.Oval(60, 64, 32, 20))
+        using (var pan = Outlines.Oval(60, 64, 32, 20))
         {
             Ink.Blob(c, pan, blush, 2.5f, false, 0.45f);
         }
-        using var shine = Ink.Stroke(Ink.Alpha(SKColors.White, 0.85f), 3f);
+        using var shine = Paints.Stroke(Tint.Alpha(SKColors.White, 0.85f), 3f);
         for (int k = -1; k <= 1; k++)
         {
             c.DrawLine(60 + k * 10 + 4, 57, 60 + k * 10 - 4, 71, shine);
@@ -318,27 +310,27 @@ internal static class MakeupIcons
             bullet.Close();
             Ink.Blob(c, bullet, colour, 3f, false, 0.45f);
         }
-        using (var collar = Shapes.RoundRect(-16, -14, 16, 4, 4))
+        using (var collar = Outlines.RoundRect(-16, -14, 16, 4, 4))
         {
             Ink.Blob(c, collar, Pastel.Gold, 3f, false);
         }
-        using (var tube = Shapes.RoundRect(-19, 2, 19, 42, 8))
+        using (var tube = Outlines.RoundRect(-19, 2, 19, 42, 8))
         {
             Ink.Blob(c, tube, Pastel.Pink, 4f, true);
         }
-        using var heart = Shapes.Heart(0, 22, 16);
-        using var w = Ink.Fill(Ink.Alpha(SKColors.White, 0.9f));
+        using var heart = Motifs.PointedHeart(0, 22, 16);
+        using var w = Paints.Fill(Tint.Alpha(SKColors.White, 0.9f));
         c.DrawPath(heart, w);
         c.Restore();
     }
 
     private static void StickerSheet(SKCanvas c)
     {
-        using (var star = Shapes.Star(76, 46, 30, 12))
+        using (var star = Motifs.RoundedStar(76, 46, 30, 12))
         {
             Stickers.Sticker(c, star, Pastel.Hex("FFCB45"), Pastel.Hex("FFF1A8"));
         }
-        using (var heart = Shapes.Heart(46, 72, 50))
+        using (var heart = Motifs.PointedHeart(46, 72, 50))
         {
             Stickers.Sticker(c, heart, Pastel.Hex("FF6FA5"), Pastel.Hex("FFC1D8"));
         }

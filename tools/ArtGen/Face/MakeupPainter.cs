@@ -65,7 +65,7 @@ public sealed class MakeupPainter : IArtPainter
         {
             foreach (var shade in kind.Shades)
             {
-                rows.Add(new { id = id++, type = kind.Type, name = kind.Name, icon = shade.Material, color = Ink.Code(shade.Color), material = shade.Material });
+                rows.Add(new { id = id++, type = kind.Type, name = kind.Name, icon = shade.Material, color = Tint.Code(shade.Color), material = shade.Material });
             }
         }
         return rows;

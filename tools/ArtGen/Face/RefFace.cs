@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -21,28 +17,28 @@ internal static class RefFace
         var centre = P(0, GirlGeometry.HeadCenterY);
         var head = new SKRect(centre.X - L(GirlGeometry.HeadRadiusX), centre.Y - L(GirlGeometry.HeadRadiusY),
             centre.X + L(GirlGeometry.HeadRadiusX), centre.Y + L(GirlGeometry.HeadRadiusY));
-        using (var skin = Ink.Radial(new SKPoint(centre.X, centre.Y - 30), L(1.4f), Ink.Lighter(Skin, 0.3f), Ink.Darker(Skin, 0.04f)))
+        using (var skin = Paints.Radial(new SKPoint(centre.X, centre.Y - 30), L(1.4f), Tint.Lighter(Skin, 0.3f), Tint.Darker(Skin, 0.04f)))
         {
             c.DrawOval(head, skin);
         }
-        using (var line = Ink.Stroke(Ink.Darker(Skin, 0.3f), 3f))
+        using (var line = Paints.Stroke(Tint.Darker(Skin, 0.3f), 3f))
         {
             c.DrawOval(head, line);
         }
         foreach (int side in new[] { -1, 1 })
         {
             var ch = Cheek(side);
-            using var glow = Ink.Fill(new SKColor(0xFF, 0x86, 0xA8, 75));
+            using var glow = Paints.Fill(new SKColor(0xFF, 0x86, 0xA8, 75));
             glow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 7f);
             c.DrawOval(new SKRect(ch.X - L(0.22f), ch.Y - L(0.1f), ch.X + L(0.22f), ch.Y + L(0.1f)), glow);
-            using var brow = Ink.Stroke(Pastel.Hex("6E4A3A").WithAlpha(220), L(0.045f));
+            using var brow = Paints.Stroke(Pastel.Hex("6E4A3A").WithAlpha(220), L(0.045f));
             using var bp = new SKPath();
             bp.MoveTo(BrowLine(side, 0));
             bp.QuadTo(P(side * 0.5f, GirlGeometry.BrowY + 0.06f), BrowLine(side, 1));
             c.DrawPath(bp, brow);
             Eye(c, side);
         }
-        using (var nose = Ink.Stroke(Ink.Darker(Skin, 0.3f), 2.5f))
+        using (var nose = Paints.Stroke(Tint.Darker(Skin, 0.3f), 2.5f))
         {
             var n = Nose;
             c.DrawArc(new SKRect(n.X - 5, n.Y - 1, n.X + 6, n.Y + 7), 200, 140, false, nose);
@@ -54,19 +50,19 @@ internal static class RefFace
     public static void Mouth(SKCanvas c)
     {
         using var mouth = MouthOpening();
-        using (var inside = Ink.Fill(Pastel.Hex("B83E5E")))
+        using (var inside = Paints.Fill(Pastel.Hex("B83E5E")))
         {
             c.DrawPath(mouth, inside);
         }
         c.Save();
         c.ClipPath(mouth, SKClipOperation.Intersect, true);
-        using (var tongue = Ink.Fill(Pastel.Hex("FF8FA8")))
+        using (var tongue = Paints.Fill(Pastel.Hex("FF8FA8")))
         {
             var t = MouthLocal(0, -0.07f);
             c.DrawOval(new SKRect(t.X - L(0.1f), t.Y - L(0.05f), t.X + L(0.1f), t.Y + L(0.05f)), tongue);
         }
         c.Restore();
-        using var rim = Ink.Stroke(Pastel.Hex("7A283E"), 2.5f);
+        using var rim = Paints.Stroke(Pastel.Hex("7A283E"), 2.5f);
         c.DrawPath(mouth, rim);
     }
 
@@ -75,28 +71,28 @@ internal static class RefFace
     {
         var e = FaceGeo.Eye(side);
         using var white = EyeWhite(side);
-        using (var wp = Ink.Fill(SKColors.White))
+        using (var wp = Paints.Fill(SKColors.White))
         {
             c.DrawPath(white, wp);
         }
         c.Save();
         c.ClipPath(white, SKClipOperation.Intersect, true);
         var irisCentre = EyeLocal(side, 0.01f, -0.03f);
-        using (var iris = Ink.Vertical(new SKRect(0, irisCentre.Y - L(0.26f), 1, irisCentre.Y + L(0.26f)), Pastel.Hex("B07ED8"), Pastel.Hex("4E3380")))
+        using (var iris = Paints.Vertical(new SKRect(0, irisCentre.Y - L(0.26f), 1, irisCentre.Y + L(0.26f)), Pastel.Hex("B07ED8"), Pastel.Hex("4E3380")))
         {
             c.DrawOval(new SKRect(irisCentre.X - L(0.205f), irisCentre.Y - L(0.26f), irisCentre.X + L(0.205f), irisCentre.Y + L(0.26f)), iris);
         }
-        using (var pupil = Ink.Fill(Pastel.Hex("2E1D44")))
+        using (var pupil = Paints.Fill(Pastel.Hex("2E1D44")))
         {
             c.DrawOval(new SKRect(irisCentre.X - L(0.1f), irisCentre.Y - L(0.15f), irisCentre.X + L(0.1f), irisCentre.Y + L(0.11f)), pupil);
         }
-        using (var hi = Ink.Fill(SKColors.White))
+        using (var hi = Paints.Fill(SKColors.White))
         {
             var h = EyeLocal(side, side * -0.085f, 0.07f);
             c.DrawOval(new SKRect(h.X - L(0.075f), h.Y - L(0.08f), h.X + L(0.075f), h.Y + L(0.08f)), hi);
         }
         c.Restore();
-        using var lash = Ink.Stroke(Pastel.Hex("3A2432"), L(0.065f));
+        using var lash = Paints.Stroke(Pastel.Hex("3A2432"), L(0.065f));
         using var line = LashLine(side);
         c.DrawPath(line, lash);
     }

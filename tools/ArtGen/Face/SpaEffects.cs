@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -14,7 +10,7 @@ internal static class SpaEffects
         var c = k.Canvas;
         float cx = k.W / 2f;
         var rng = new Random(5000);
-        using (var mist = Ink.Fill(Ink.Alpha(Pastel.Sky, 0.55f)))
+        using (var mist = Paints.Fill(Tint.Alpha(Pastel.Sky, 0.55f)))
         {
             mist.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10f);
             using var fan = new SKPath();
@@ -28,10 +24,10 @@ internal static class SpaEffects
         for (int i = -3; i <= 3; i++)
         {
             float endX = cx + i * 15f;
-            using var stream = Ink.Stroke(Pastel.Hex("7BBDEB"), 3.6f);
+            using var stream = Paints.Stroke(Pastel.Hex("7BBDEB"), 3.6f);
             stream.PathEffect = SKPathEffect.CreateDash(new[] { 18f + (float)rng.NextDouble() * 10, 8f }, (float)rng.NextDouble() * 20);
             c.DrawLine(cx + i * 3.5f, 6, endX, k.H - 22, stream);
-            using var core = Ink.Stroke(Ink.Alpha(SKColors.White, 0.85f), 1.2f);
+            using var core = Paints.Stroke(Tint.Alpha(SKColors.White, 0.85f), 1.2f);
             core.PathEffect = stream.PathEffect;
             c.DrawLine(cx + i * 3.5f, 6, endX, k.H - 22, core);
         }
@@ -40,7 +36,7 @@ internal static class SpaEffects
             float x = cx + (float)(rng.NextDouble() - 0.5) * 100f;
             float y = k.H - 30 + (float)rng.NextDouble() * 20f;
             using var drop = SpaMarks.DropPath(x, y - 9, 3.5f, y);
-            using var f = Ink.Fill(Ink.Alpha(Pastel.Hex("A9DAF7"), 0.9f));
+            using var f = Paints.Fill(Tint.Alpha(Pastel.Hex("A9DAF7"), 0.9f));
             c.DrawPath(drop, f);
         }
     }

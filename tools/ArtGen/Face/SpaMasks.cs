@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -13,7 +9,7 @@ internal static class SpaMasks
     /// <summary>The sheet's outline, eye holes and mouth hole cut out.</summary>
     public static SKPath Sheet()
     {
-        using var oval = Shapes.Oval(X(0), Y(3.1f), L(1.03f), L(1.02f));
+        using var oval = Outlines.Oval(X(0), Y(3.1f), L(1.03f), L(1.02f));
         using var holes = new SKPath();
         foreach (int side in new[] { -1, 1 })
         {
@@ -45,9 +41,9 @@ internal static class SpaMasks
     {
         foreach (int side in new[] { -1, 1 })
         {
-            using var ear = Shapes.Oval(X(side * ux), Y(uy), L(ur), L(ur));
+            using var ear = Outlines.Oval(X(side * ux), Y(uy), L(ur), L(ur));
             Ink.Blob(c, ear, outer, 3f, true, 0.25f);
-            using var inside = Shapes.Oval(X(side * ux), Y(uy), L(ur * 0.55f), L(ur * 0.55f));
+            using var inside = Outlines.Oval(X(side * ux), Y(uy), L(ur * 0.55f), L(ur * 0.55f));
             Ink.Blob(c, inside, inner, 0, false, 0.2f);
         }
     }
@@ -60,13 +56,13 @@ internal static class SpaMasks
         c.Save();
         c.ClipPath(sheet, SKClipOperation.Intersect, true);
         decorate(c);
-        using (var sheen = Ink.Fill(Ink.Alpha(SKColors.White, 0.28f)))
+        using (var sheen = Paints.Fill(Tint.Alpha(SKColors.White, 0.28f)))
         {
             sheen.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 10f);
             c.DrawOval(new SKRect(X(-0.75f), Y(4.05f), X(0.1f), Y(3.8f)), sheen);
         }
         c.Restore();
-        using var line = Ink.Stroke(Ink.Darker(colour, 0.35f), 3f);
+        using var line = Paints.Stroke(Tint.Darker(colour, 0.35f), 3f);
         c.DrawPath(sheet, line);
     }
 
@@ -81,17 +77,17 @@ internal static class SpaMasks
                 var e = Eye(side);
                 k.Save();
                 k.RotateDegrees(side * 28, e.X, e.Y);
-                using var patch = Shapes.Oval(e.X + side * 3, e.Y + 4, L(0.42f), L(0.47f));
-                using var fill = Ink.Fill(black);
+                using var patch = Outlines.Oval(e.X + side * 3, e.Y + 4, L(0.42f), L(0.47f));
+                using var fill = Paints.Fill(black);
                 k.DrawPath(patch, fill);
                 k.Restore();
                 var ch = Cheek(side);
-                using var blush = Ink.Fill(Ink.Alpha(Pastel.Pink, 0.6f));
+                using var blush = Paints.Fill(Tint.Alpha(Pastel.Pink, 0.6f));
                 blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 k.DrawOval(new SKRect(ch.X - 15, ch.Y - 8, ch.X + 15, ch.Y + 8), blush);
             }
-            using var nose = Shapes.Oval(X(0), Y(2.84f), L(0.09f), L(0.055f));
-            using var np = Ink.Fill(black);
+            using var nose = Outlines.Oval(X(0), Y(2.84f), L(0.09f), L(0.055f));
+            using var np = Paints.Fill(black);
             k.DrawPath(nose, np);
         });
     }
@@ -108,15 +104,15 @@ internal static class SpaMasks
             face.AddCircle(X(0.42f), Y(3.24f), L(0.42f));
             face.AddOval(new SKRect(X(-0.6f), Y(2.95f), X(0.6f), Y(2.12f)));
             using var simple = face.Simplify() ?? new SKPath(face);
-            using var fill = Ink.Vertical(simple.Bounds, Ink.Lighter(beige, 0.3f), beige);
+            using var fill = Paints.Vertical(simple.Bounds, Tint.Lighter(beige, 0.3f), beige);
             k.DrawPath(simple, fill);
-            using var nostril = Ink.Fill(Ink.Darker(brown, 0.3f));
+            using var nostril = Paints.Fill(Tint.Darker(brown, 0.3f));
             k.DrawOval(new SKRect(X(-0.08f), Y(2.83f), X(-0.03f), Y(2.78f)), nostril);
             k.DrawOval(new SKRect(X(0.03f), Y(2.83f), X(0.08f), Y(2.78f)), nostril);
             foreach (int side in new[] { -1, 1 })
             {
                 var ch = Cheek(side);
-                using var blush = Ink.Fill(Ink.Alpha(Pastel.Hex("F49A9A"), 0.6f));
+                using var blush = Paints.Fill(Tint.Alpha(Pastel.Hex("F49A9A"), 0.6f));
                 blush.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4f);
                 k.DrawOval(new SKRect(ch.X - 14, ch.Y - 8, ch.X + 14, ch.Y + 8), blush);
             }
@@ -138,7 +134,7 @@ internal static class SpaMasks
         Ears(c, 0.7f, 4.04f, 0.22f, orange, Pastel.Cream);
         Base(c, orange, k =>
         {
-            using var white = Ink.Fill(Pastel.Hex("FFF8EE"));
+            using var white = Paints.Fill(Pastel.Hex("FFF8EE"));
             k.DrawOval(new SKRect(X(-0.5f), Y(2.82f), X(0.02f), Y(2.2f)), white);
             k.DrawOval(new SKRect(X(-0.02f), Y(2.82f), X(0.5f), Y(2.2f)), white);
             foreach (int side in new[] { -1, 1 })
@@ -146,7 +142,7 @@ internal static class SpaMasks
                 var b = Brow(side);
                 k.DrawOval(new SKRect(b.X - L(0.2f), b.Y - L(0.08f), b.X + L(0.2f), b.Y + L(0.12f)), white);
             }
-            using var sp = Ink.Fill(stripe);
+            using var sp = Paints.Fill(stripe);
             foreach (var (x, len) in new[] { (-0.16f, 0.3f), (0f, 0.38f), (0.16f, 0.3f) })
             {
                 using var s = Taper(X(x), Y(4.14f), X(x), Y(4.14f - len), 11f);
@@ -165,8 +161,8 @@ internal static class SpaMasks
             nose.LineTo(X(0.09f), Y(2.9f));
             nose.LineTo(X(0), Y(2.8f));
             nose.Close();
-            using var corner = Shapes.Round(nose, 3f);
-            using var np = Ink.Fill(Pastel.Hex("F27A9B"));
+            using var corner = Outlines.Round(nose, 3f);
+            using var np = Paints.Fill(Pastel.Hex("F27A9B"));
             k.DrawPath(corner, np);
         });
     }

@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -52,31 +48,31 @@ internal static class SpaToolArt
 
     private static void Soap(SKCanvas c)
     {
-        using (var handle = Shapes.RoundRect(-10, -136, 10, -36, 10))
+        using (var handle = Outlines.RoundRect(-10, -136, 10, -36, 10))
         {
             Ink.Blob(c, handle, Pastel.Lavender, 3.5f, true);
         }
-        using (var knob = Shapes.Oval(0, -138, 15, 15))
+        using (var knob = Outlines.Oval(0, -138, 15, 15))
         {
             Ink.Blob(c, knob, Pastel.Lavender, 3.5f, false);
         }
-        using (var bristles = Ink.Fill(Pastel.Cream))
+        using (var bristles = Paints.Fill(Pastel.Cream))
         {
-            using var line = Ink.Stroke(Ink.Darker(Pastel.Cream, 0.3f), 2f);
+            using var line = Paints.Stroke(Tint.Darker(Pastel.Cream, 0.3f), 2f);
             for (int i = -4; i <= 4; i++)
             {
-                using var tuft = Shapes.RoundRect(i * 8.4f - 3.6f, -18, i * 8.4f + 3.6f, 2, 3.6f);
+                using var tuft = Outlines.RoundRect(i * 8.4f - 3.6f, -18, i * 8.4f + 3.6f, 2, 3.6f);
                 c.DrawPath(tuft, bristles);
                 c.DrawPath(tuft, line);
             }
         }
-        using (var head = Shapes.RoundRect(-42, -44, 42, -14, 14))
+        using (var head = Outlines.RoundRect(-42, -44, 42, -14, 14))
         {
             Ink.Blob(c, head, Pastel.Pink, 4f, true);
         }
-        using (var heart = Shapes.Heart(0, -29, 16))
+        using (var heart = Motifs.PointedHeart(0, -29, 16))
         {
-            using var w = Ink.Fill(Ink.Alpha(SKColors.White, 0.9f));
+            using var w = Paints.Fill(Tint.Alpha(SKColors.White, 0.9f));
             c.DrawPath(heart, w);
         }
         SpaMarks.Bubble(c, -30, 10, 9, Pastel.Sky);
@@ -96,7 +92,7 @@ internal static class SpaToolArt
             handle.Close();
             Ink.Blob(c, handle, Pastel.Mint, 3.5f, true);
         }
-        using (var ring = Shapes.RoundRect(-14, -52, 14, -38, 6))
+        using (var ring = Outlines.RoundRect(-14, -52, 14, -38, 6))
         {
             Ink.Blob(c, ring, Pastel.Gold, 3f, false);
         }
@@ -109,11 +105,11 @@ internal static class SpaToolArt
             head.Close();
             Ink.Blob(c, head, Pastel.Sky, 4f, true);
         }
-        using (var face = Shapes.Oval(0, -2, 40, 9))
+        using (var face = Outlines.Oval(0, -2, 40, 9))
         {
-            Ink.Blob(c, face, Ink.Lighter(Pastel.Sky, 0.4f), 3f, false, 0.2f);
+            Ink.Blob(c, face, Tint.Lighter(Pastel.Sky, 0.4f), 3f, false, 0.2f);
         }
-        using var hole = Ink.Fill(Ink.Darker(Pastel.Sky, 0.35f));
+        using var hole = Paints.Fill(Tint.Darker(Pastel.Sky, 0.35f));
         for (int i = -3; i <= 3; i++)
         {
             c.DrawCircle(i * 9.5f, -2 + (i % 2 == 0 ? -2 : 2), 2.1f, hole);
@@ -127,20 +123,20 @@ internal static class SpaToolArt
         c.Translate(k.W / 2f, k.H / 2f);
         c.RotateDegrees(-10);
         // Folded in three: back layer, front layer and the rolled edge, each a soft rounded slab.
-        using (var back = Shapes.RoundRect(-66, -44, 66, 26, 22))
+        using (var back = Outlines.RoundRect(-66, -44, 66, 26, 22))
         {
-            Ink.Blob(c, back, Ink.Darker(Pastel.Pink, 0.06f), 4f, true);
+            Ink.Blob(c, back, Tint.Darker(Pastel.Pink, 0.06f), 4f, true);
         }
-        using (var front = Shapes.RoundRect(-70, -18, 70, 46, 24))
+        using (var front = Outlines.RoundRect(-70, -18, 70, 46, 24))
         {
             Ink.Blob(c, front, Pastel.Pink, 4f, false);
         }
-        using (var stripe = Ink.Fill(Ink.Alpha(Pastel.Cream, 0.95f)))
+        using (var stripe = Paints.Fill(Tint.Alpha(Pastel.Cream, 0.95f)))
         {
             c.DrawRect(new SKRect(-69, 20, 69, 28), stripe);
             c.DrawRect(new SKRect(-69, 32, 69, 36), stripe);
         }
-        using (var fluff = Ink.Stroke(Ink.Alpha(SKColors.White, 0.55f), 2f))
+        using (var fluff = Paints.Stroke(Tint.Alpha(SKColors.White, 0.55f), 2f))
         {
             for (int i = -60; i <= 60; i += 12)
             {
@@ -148,7 +144,7 @@ internal static class SpaToolArt
                 c.DrawArc(new SKRect(i + 2, 4, i + 10, 12), 180, 180, false, fluff);
             }
         }
-        using (var heart = Shapes.Heart(44, -30, 18))
+        using (var heart = Motifs.PointedHeart(44, -30, 18))
         {
             Ink.Blob(c, heart, Pastel.Cream, 2.5f, false);
         }
@@ -157,11 +153,11 @@ internal static class SpaToolArt
 
     private static void Needle(SKCanvas c)
     {
-        using (var loop = Ink.Stroke(Pastel.Hex("9FB3C8"), 3.2f))
+        using (var loop = Paints.Stroke(Pastel.Hex("9FB3C8"), 3.2f))
         {
             c.DrawCircle(0, -7, 6.5f, loop);
         }
-        using (var shaft = Shapes.RoundRect(-2.6f, -66, 2.6f, -13, 2.6f))
+        using (var shaft = Outlines.RoundRect(-2.6f, -66, 2.6f, -13, 2.6f))
         {
             Ink.Blob(c, shaft, Pastel.Hex("C9D6E3"), 2f, false, 0.6f);
         }
@@ -174,16 +170,16 @@ internal static class SpaToolArt
             cone.Close();
             Ink.Blob(c, cone, Pastel.Gold, 2.5f, false);
         }
-        using (var grip = Shapes.RoundRect(-12, -162, 12, -72, 12))
+        using (var grip = Outlines.RoundRect(-12, -162, 12, -72, 12))
         {
             Ink.Blob(c, grip, Pastel.Pink, 3.5f, true);
         }
-        using (var band = Ink.Fill(Ink.Alpha(Pastel.Cream, 0.9f)))
+        using (var band = Paints.Fill(Tint.Alpha(Pastel.Cream, 0.9f)))
         {
             c.DrawRect(new SKRect(-11, -96, 11, -90), band);
             c.DrawRect(new SKRect(-11, -146, 11, -140), band);
         }
-        using var star = Shapes.Star(0, -118, 9, 0);
+        using var star = Motifs.RoundedStar(0, -118, 9, 0);
         Ink.Blob(c, star, Pastel.Gold, 2f, false, 0.5f);
     }
 
@@ -202,7 +198,7 @@ internal static class SpaToolArt
         }
         foreach (int side in new[] { -1, 1 })
         {
-            using var arm = Shapes.RoundRect(side * 4 - 4, -104, side * 4 + 4, -70, 4);
+            using var arm = Outlines.RoundRect(side * 4 - 4, -104, side * 4 + 4, -70, 4);
             Ink.Blob(c, arm, Pastel.Pink, 3f, false);
             using var ring = new SKPath();
             ring.AddOval(new SKRect(side * 22 - 18, -142, side * 22 + 18, -104));
@@ -210,7 +206,7 @@ internal static class SpaToolArt
             ring.FillType = SKPathFillType.EvenOdd;
             Ink.Blob(c, ring, Pastel.Pink, 3.5f, true);
         }
-        using var screw = Shapes.Oval(0, -72, 6, 6);
+        using var screw = Outlines.Oval(0, -72, 6, 6);
         Ink.Blob(c, screw, Pastel.Gold, 2f, false);
     }
 
@@ -229,7 +225,7 @@ internal static class SpaToolArt
         strip.QuadTo(cx - 48, cy, cx - 44, cy - 14);
         strip.Close();
         Ink.Blob(c, strip, Pastel.Hex("FFE3EE"), 3f, true, 0.45f);
-        using var dots = Ink.Fill(Ink.Alpha(Pastel.Rose, 0.45f));
+        using var dots = Paints.Fill(Tint.Alpha(Pastel.Rose, 0.45f));
         for (int i = -3; i <= 3; i++)
         {
             if (i != 0)
@@ -237,32 +233,32 @@ internal static class SpaToolArt
                 c.DrawCircle(cx + i * 11f, cy, 1.6f, dots);
             }
         }
-        using var heart = Shapes.Heart(cx, cy, 11);
-        using var hp = Ink.Fill(Pastel.Rose);
+        using var heart = Motifs.PointedHeart(cx, cy, 11);
+        using var hp = Paints.Fill(Pastel.Rose);
         c.DrawPath(heart, hp);
     }
 
     private static void Cucumber(SKCanvas c, Picture k)
     {
         float cx = k.W / 2f, cy = k.H / 2f, r = k.W / 2f - 5;
-        using (var rind = Shapes.Oval(cx, cy, r, r))
+        using (var rind = Outlines.Oval(cx, cy, r, r))
         {
             Ink.Blob(c, rind, Pastel.Hex("5DAA5A"), 3.5f, true, 0.2f);
         }
-        using (var flesh = Ink.Radial(new SKPoint(cx - 6, cy - 6), r, Pastel.Hex("F2FFD9"), Pastel.Hex("BFE9A0")))
+        using (var flesh = Paints.Radial(new SKPoint(cx - 6, cy - 6), r, Pastel.Hex("F2FFD9"), Pastel.Hex("BFE9A0")))
         {
             c.DrawCircle(cx, cy, r - 6, flesh);
         }
-        using (var ringLine = Ink.Stroke(Ink.Alpha(Pastel.Hex("9BCF7C"), 0.8f), 1.5f))
+        using (var ringLine = Paints.Stroke(Tint.Alpha(Pastel.Hex("9BCF7C"), 0.8f), 1.5f))
         {
             c.DrawCircle(cx, cy, r - 6, ringLine);
         }
-        using (var core = Ink.Fill(Ink.Alpha(Pastel.Hex("D9F5BA"), 0.9f)))
+        using (var core = Paints.Fill(Tint.Alpha(Pastel.Hex("D9F5BA"), 0.9f)))
         {
             c.DrawCircle(cx, cy, r * 0.42f, core);
         }
-        using var seed = Ink.Fill(Pastel.Hex("F9FFF0"));
-        using var seedLine = Ink.Stroke(Pastel.Hex("A8D58C"), 1f);
+        using var seed = Paints.Fill(Pastel.Hex("F9FFF0"));
+        using var seedLine = Paints.Stroke(Pastel.Hex("A8D58C"), 1f);
         for (int i = 0; i < 8; i++)
         {
             double a = i * Math.PI / 4;
@@ -274,7 +270,7 @@ internal static class SpaToolArt
             c.DrawOval(rect, seedLine);
             c.Restore();
         }
-        using var shine = Ink.Fill(Ink.Alpha(SKColors.White, 0.7f));
+        using var shine = Paints.Fill(Tint.Alpha(SKColors.White, 0.7f));
         c.DrawOval(new SKRect(cx - r * 0.62f, cy - r * 0.62f, cx - r * 0.22f, cy - r * 0.4f), shine);
     }
 }

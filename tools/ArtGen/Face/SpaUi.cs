@@ -1,7 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Face;
@@ -20,7 +16,7 @@ internal static class SpaUi
     /// <summary>A round cell badge with a picture fitted into it.</summary>
     public static void Cell(SKCanvas c, SKBitmap picture, SKColor badge, float fit, SKRect? crop = null)
     {
-        using (var disc = Shapes.Oval(60, 58, 50, 50))
+        using (var disc = Outlines.Oval(60, 58, 50, 50))
         {
             Ink.Blob(c, disc, badge, 4f, Ink.BadgeRim, true, 0.45f);
         }
@@ -34,23 +30,23 @@ internal static class SpaUi
     /// <summary>The bar's track: a cream capsule with a soft inner shade and a pink rim.</summary>
     public static void BarBack(SKCanvas c)
     {
-        using var track = Shapes.RoundRect(4, 4, BarW - 4, BarH - 6, (BarH - 10) / 2f);
+        using var track = Outlines.RoundRect(4, 4, BarW - 4, BarH - 6, (BarH - 10) / 2f);
         Ink.Blob(c, track, Pastel.Cream, 4f, true, 0f);
         c.Save();
         c.ClipPath(track, SKClipOperation.Intersect, true);
-        using var inner = Ink.Stroke(Ink.Alpha(Pastel.Hex("D9B8C8"), 0.55f), 6f);
+        using var inner = Paints.Stroke(Tint.Alpha(Pastel.Hex("D9B8C8"), 0.55f), 6f);
         inner.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
         c.DrawRoundRect(new SKRect(2, 6, BarW - 2, BarH), (BarH - 10) / 2f, (BarH - 10) / 2f, inner);
         c.Restore();
-        using var rim = Ink.Stroke(Ink.Darker(Pastel.Pink, 0.25f), 4f);
+        using var rim = Paints.Stroke(Tint.Darker(Pastel.Pink, 0.25f), 4f);
         c.DrawPath(track, rim);
     }
 
     /// <summary>The bar's fill: a mint-to-sky capsule with candy stripes and bubbles, stretched by the slider.</summary>
     public static void BarFill(SKCanvas c)
     {
-        using var body = Shapes.RoundRect(0, 0, FillW, FillH, FillH / 2f);
-        using (var grad = Ink.Fill(Pastel.Mint))
+        using var body = Outlines.RoundRect(0, 0, FillW, FillH, FillH / 2f);
+        using (var grad = Paints.Fill(Pastel.Mint))
         {
             grad.Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(FillW, 0),
                 new[] { Pastel.Hex("8FE3C8"), Pastel.Hex("9FD3F5"), Pastel.Hex("C9B6F2") }, SKShaderTileMode.Clamp);
@@ -58,7 +54,7 @@ internal static class SpaUi
         }
         c.Save();
         c.ClipPath(body, SKClipOperation.Intersect, true);
-        using (var stripe = Ink.Fill(Ink.Alpha(SKColors.White, 0.22f)))
+        using (var stripe = Paints.Fill(Tint.Alpha(SKColors.White, 0.22f)))
         {
             for (float x = -FillH; x < FillW + FillH; x += 26)
             {
@@ -71,7 +67,7 @@ internal static class SpaUi
                 c.DrawPath(band, stripe);
             }
         }
-        using (var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.5f)))
+        using (var gloss = Paints.Fill(Tint.Alpha(SKColors.White, 0.5f)))
         {
             c.DrawRoundRect(new SKRect(10, 4, FillW - 10, FillH * 0.38f), 6, 6, gloss);
         }
@@ -82,13 +78,13 @@ internal static class SpaUi
     public static void BarHandle(SKCanvas c)
     {
         float m = HandleSize / 2f;
-        using (var shadow = Ink.Fill(new SKColor(90, 60, 120, 60)))
+        using (var shadow = Paints.Fill(new SKColor(90, 60, 120, 60)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3f);
             c.DrawCircle(m, m + 3, m - 6, shadow);
         }
         SpaMarks.Bubble(c, m, m, m - 6, Pastel.Sky);
-        using var star = Shapes.Star(m, m + 2, m * 0.45f, 0);
+        using var star = Motifs.RoundedStar(m, m + 2, m * 0.45f, 0);
         Ink.Blob(c, star, Pastel.Gold, 2.5f, false, 0.5f);
     }
 
@@ -96,9 +92,9 @@ internal static class SpaUi
     public static void Pad(SKCanvas c)
     {
         float m = PadSize / 2f;
-        using var disc = Shapes.Oval(m, m, m - 10, m - 14);
-        Ink.Blob(c, disc, Pastel.Hex("E6F7F1"), 4f, Ink.Darker(Pastel.Mint, 0.3f), true, 0.35f);
-        using var dash = Ink.Stroke(Ink.Alpha(Ink.Darker(Pastel.Mint, 0.25f), 0.8f), 3f);
+        using var disc = Outlines.Oval(m, m, m - 10, m - 14);
+        Ink.Blob(c, disc, Pastel.Hex("E6F7F1"), 4f, Tint.Darker(Pastel.Mint, 0.3f), true, 0.35f);
+        using var dash = Paints.Stroke(Tint.Alpha(Tint.Darker(Pastel.Mint, 0.25f), 0.8f), 3f);
         dash.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
         c.DrawOval(new SKRect(24, 20, PadSize - 24, PadSize - 28), dash);
         SpaMarks.Bubble(c, 40, 40, 9, Pastel.PinkLight);

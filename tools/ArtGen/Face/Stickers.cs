@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the in-place SKPath builders obsolete; they still draw the same and keep the shape code short.
-#pragma warning disable CS0618
-
 using SkiaSharp;
 using static ArtGen.Face.FaceGeo;
 
@@ -18,13 +15,13 @@ internal static class Stickers
                 Freckles(c, s);
                 break;
             case MakeupLook.Hearts:
-                Each(c, s, (x, y, r) => Shapes.Heart(x, y, r * 2f), new[] { (0.86f, 2.74f, 0.1f), (0.98f, 2.95f, 0.05f), (-0.86f, 2.74f, 0.07f) });
+                Each(c, s, (x, y, r) => Motifs.PointedHeart(x, y, r * 2f), new[] { (0.86f, 2.74f, 0.1f), (0.98f, 2.95f, 0.05f), (-0.86f, 2.74f, 0.07f) });
                 break;
             case MakeupLook.Stars:
-                Each(c, s, (x, y, r) => Shapes.Star(x, y, r, -8), new[] { (0.86f, 2.74f, 0.105f), (0.99f, 2.96f, 0.055f), (-0.86f, 2.74f, 0.075f) });
+                Each(c, s, (x, y, r) => Motifs.RoundedStar(x, y, r, -8), new[] { (0.86f, 2.74f, 0.105f), (0.99f, 2.96f, 0.055f), (-0.86f, 2.74f, 0.075f) });
                 break;
             case MakeupLook.Flowers:
-                Each(c, s, (x, y, r) => Shapes.Flower(x, y, r, 5, 10), new[] { (-0.86f, 2.74f, 0.1f), (-0.98f, 2.96f, 0.055f), (0.86f, 2.74f, 0.07f) });
+                Each(c, s, (x, y, r) => Motifs.Flower(x, y, r, 5, 10), new[] { (-0.86f, 2.74f, 0.1f), (-0.98f, 2.96f, 0.055f), (0.86f, 2.74f, 0.07f) });
                 break;
             default:
                 Gems(c, s);
@@ -43,7 +40,7 @@ internal static class Stickers
                 float jx = (float)(rng.NextDouble() - 0.5) * 0.03f;
                 float jy = (float)(rng.NextDouble() - 0.5) * 0.03f;
                 float r = 2.1f + (float)rng.NextDouble() * 1.1f;
-                using var p = Ink.Fill(Ink.Alpha(s.Color, 0.78f));
+                using var p = Paints.Fill(Tint.Alpha(s.Color, 0.78f));
                 p.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.5f);
                 c.DrawCircle(X(side * ux + jx), Y(uy + jy), r, p);
             }
@@ -62,33 +59,33 @@ internal static class Stickers
     /// <summary>One sticker: white die-cut border with a soft shadow, gradient face, gloss and a darker rim.</summary>
     public static void Sticker(SKCanvas c, SKPath path, SKColor color, SKColor second, bool centreDot = false)
     {
-        using (var border = Ink.Stroke(SKColors.White, 4.5f))
+        using (var border = Paints.Stroke(SKColors.White, 4.5f))
         {
             border.ImageFilter = SKImageFilter.CreateDropShadow(0, 1.5f, 1.5f, 1.5f, new SKColor(120, 60, 90, 90));
             c.DrawPath(path, border);
         }
-        using (var under = Ink.Fill(SKColors.White))
+        using (var under = Paints.Fill(SKColors.White))
         {
             c.DrawPath(path, under);
         }
         var b = path.Bounds;
-        using (var fill = Ink.Vertical(b, Ink.Lighter(color, 0.3f), color))
+        using (var fill = Paints.Vertical(b, Tint.Lighter(color, 0.3f), color))
         {
             c.DrawPath(path, fill);
         }
-        using (var rim = Ink.Stroke(Ink.Darker(color, 0.25f), 1.2f))
+        using (var rim = Paints.Stroke(Tint.Darker(color, 0.25f), 1.2f))
         {
             c.DrawPath(path, rim);
         }
         if (centreDot)
         {
             var mid = new SKPoint(b.MidX, b.MidY + b.Height * 0.03f);
-            using var centre = Ink.Radial(new SKPoint(mid.X - 1, mid.Y - 1), b.Width * 0.2f, Ink.Lighter(second, 0.4f), second);
+            using var centre = Paints.Radial(new SKPoint(mid.X - 1, mid.Y - 1), b.Width * 0.2f, Tint.Lighter(second, 0.4f), second);
             c.DrawCircle(mid, b.Width * 0.17f, centre);
-            using var ring = Ink.Stroke(Ink.Darker(second, 0.25f), 1.2f);
+            using var ring = Paints.Stroke(Tint.Darker(second, 0.25f), 1.2f);
             c.DrawCircle(mid, b.Width * 0.17f, ring);
         }
-        using var gloss = Ink.Fill(Ink.Alpha(SKColors.White, 0.75f));
+        using var gloss = Paints.Fill(Tint.Alpha(SKColors.White, 0.75f));
         c.DrawOval(new SKRect(b.Left + b.Width * 0.22f, b.Top + b.Height * 0.18f, b.Left + b.Width * 0.42f, b.Top + b.Height * 0.3f), gloss);
     }
 
@@ -104,17 +101,12 @@ internal static class Stickers
                     continue;
                 }
                 float x = X(side * ux), y = Y(uy), r = L(ur) * (side < 0 ? 0.8f : 1f);
-                using var gem = new SKPath();
-                gem.MoveTo(x, y - r);
-                gem.LineTo(x + r * 0.85f, y - r * 0.2f);
-                gem.LineTo(x, y + r);
-                gem.LineTo(x - r * 0.85f, y - r * 0.2f);
-                gem.Close();
+                using var gem = Motifs.Gem(x, y, r);
                 Sticker(c, gem, s.Color, s.Color);
-                using var facet = Ink.Stroke(Ink.Alpha(s.Second, 0.9f), 1f);
+                using var facet = Paints.Stroke(Tint.Alpha(s.Second, 0.9f), 1f);
                 c.DrawLine(x - r * 0.85f, y - r * 0.2f, x + r * 0.85f, y - r * 0.2f, facet);
-                using var sp = Shapes.Sparkle(x + r * 0.9f, y - r * 0.9f, r * 0.7f);
-                using var w = Ink.Fill(SKColors.White);
+                using var sp = Motifs.Sparkle(x + r * 0.9f, y - r * 0.9f, r * 0.7f);
+                using var w = Paints.Fill(SKColors.White);
                 c.DrawPath(sp, w);
             }
         }

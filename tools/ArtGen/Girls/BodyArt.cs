@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Common.GirlGeometry;
 
@@ -13,21 +12,21 @@ public static class BodyArt
     /// <summary>Body picture: legs, torso, left arm, head with nose, mouth, brows and cheeks, and the leotard.</summary>
     public static SKBitmap Body(GirlLook g)
     {
-        var (bmp, c) = Ink.Begin(CanvasW, CanvasH, Ink.BodyMatrix);
+        var (bmp, c) = GirlInk.Begin(CanvasW, CanvasH, GirlInk.BodyMatrix);
         using (c)
         {
             var torso = GirlShapes.Torso();
             var shadowTone = g.SkinLine.WithAlpha(70);
-            Ink.SoftShadow(c, torso, shadowTone);
-            Ink.Shape(c, torso, g.Skin, g.SkinShade, g.SkinLine, 0.09f, 0.05f, 0.18f);
+            GirlInk.SoftShadow(c, torso, shadowTone);
+            GirlInk.Shape(c, torso, g.Skin, g.SkinShade, g.SkinLine, 0.09f, 0.05f, 0.18f);
             KneeHints(c, g);
             for (int side = -1; side <= 1; side += 2)
             {
-                Ink.Shape(c, GirlShapes.Foot(side), g.Skin, g.SkinShade, g.SkinLine, 0.05f, 0.06f, 0.2f);
+                GirlInk.Shape(c, GirlShapes.Foot(side), g.Skin, g.SkinShade, g.SkinLine, 0.05f, 0.06f, 0.2f);
             }
             var leo = GirlShapes.Leotard();
-            Ink.Shape(c, leo, LeotardColor, Ink.Mix(LeotardColor, new SKColor(0xD8, 0xB8, 0xE8), 0.55f),
-                Ink.Mix(LeotardColor, new SKColor(0xA0, 0x78, 0xB8), 0.7f), 0.1f, 0.06f, 0.3f);
+            GirlInk.Shape(c, leo, LeotardColor, Tint.Mix(LeotardColor, new SKColor(0xD8, 0xB8, 0xE8), 0.55f),
+                Tint.Mix(LeotardColor, new SKColor(0xA0, 0x78, 0xB8), 0.7f), 0.1f, 0.06f, 0.3f);
             Limb(c, g, 1);
             Face(c, g);
         }
@@ -37,7 +36,7 @@ public static class BodyArt
     /// <summary>The right arm alone, at rest, on the body canvas (turns about the shoulder pivot).</summary>
     public static SKBitmap RightArm(GirlLook g)
     {
-        var (bmp, c) = Ink.Begin(CanvasW, CanvasH, Ink.BodyMatrix);
+        var (bmp, c) = GirlInk.Begin(CanvasW, CanvasH, GirlInk.BodyMatrix);
         using (c)
         {
             Limb(c, g, -1);
@@ -49,19 +48,19 @@ public static class BodyArt
     {
         var arm = GirlShapes.Arm(side);
         var hand = GirlShapes.Hand(side);
-        Ink.SoftShadow(c, arm, g.SkinLine.WithAlpha(60), 0.03f, -0.04f, 0.05f);
+        GirlInk.SoftShadow(c, arm, g.SkinLine.WithAlpha(60), 0.03f, -0.04f, 0.05f);
         float rim = side > 0 ? 0.07f : 0.05f;
-        Ink.Shape(c, arm, g.Skin, g.SkinShade, g.SkinLine, rim, 0.03f, 0.15f);
-        Ink.Shape(c, hand, g.Skin, g.SkinShade, g.SkinLine, 0.05f, 0.05f, 0.2f);
+        GirlInk.Shape(c, arm, g.Skin, g.SkinShade, g.SkinLine, rim, 0.03f, 0.15f);
+        GirlInk.Shape(c, hand, g.Skin, g.SkinShade, g.SkinLine, 0.05f, 0.05f, 0.2f);
         // A knuckle crease makes the mitten read as a hand.
-        using var crease = Ink.Stroke(g.SkinLine.WithAlpha(150), 0.02f);
+        using var crease = Paints.Stroke(g.SkinLine.WithAlpha(150), 0.02f);
         float x = 1.0f * side;
         c.DrawLine(x, -0.64f, x + 0.05f * side, -0.7f, crease);
     }
 
     private static void KneeHints(SKCanvas c, GirlLook g)
     {
-        using var p = Ink.Stroke(g.SkinShade.WithAlpha(150), 0.02f);
+        using var p = Paints.Stroke(g.SkinShade.WithAlpha(150), 0.02f);
         for (int side = -1; side <= 1; side += 2)
         {
             var arcB = new SKPathBuilder();
@@ -78,18 +77,18 @@ public static class BodyArt
         // Chin shadow falls on the neck.
         using (var torso = GirlShapes.Torso())
         {
-            Ink.Inside(c, torso, () =>
+            GirlInk.Inside(c, torso, () =>
             {
-                using var p = Ink.Fill(g.SkinShade.WithAlpha(200));
+                using var p = Paints.Fill(g.SkinShade.WithAlpha(200));
                 using var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.04f);
                 p.MaskFilter = mf;
                 c.DrawOval(new SKRect(-0.4f, 1.86f, 0.4f, 2.12f), p);
             });
         }
-        Ink.SoftShadow(c, head, g.SkinLine.WithAlpha(60), 0.03f, -0.05f, 0.07f);
-        Ink.Shape(c, head, g.Skin, g.SkinShade, g.SkinLine, 0.1f, 0.05f, 0.22f);
+        GirlInk.SoftShadow(c, head, g.SkinLine.WithAlpha(60), 0.03f, -0.05f, 0.07f);
+        GirlInk.Shape(c, head, g.Skin, g.SkinShade, g.SkinLine, 0.1f, 0.05f, 0.22f);
         // Cheek glow.
-        using (var p = Ink.Fill(new SKColor(0xFF, 0x86, 0xA8, (byte)(g.Skin.Red < 170 ? 90 : 75))))
+        using (var p = Paints.Fill(new SKColor(0xFF, 0x86, 0xA8, (byte)(g.Skin.Red < 170 ? 90 : 75))))
         using (var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.07f))
         {
             p.MaskFilter = mf;
@@ -99,7 +98,7 @@ public static class BodyArt
             }
         }
         // Brows: soft arcs a little darker than her hair.
-        using (var brow = Ink.Stroke(Ink.Dark(g.Hair, 0.25f).WithAlpha(220), 0.045f))
+        using (var brow = Paints.Stroke(GirlInk.Dark(g.Hair, 0.25f).WithAlpha(220), 0.045f))
         {
             for (int side = -1; side <= 1; side += 2)
             {
@@ -111,7 +110,7 @@ public static class BodyArt
             }
         }
         // Nose: a tiny shadow stroke and a glint.
-        using (var nose = Ink.Stroke(g.SkinLine.WithAlpha(140), 0.025f))
+        using (var nose = Paints.Stroke(g.SkinLine.WithAlpha(140), 0.025f))
         {
             var nB = new SKPathBuilder();
             nB.MoveTo(-0.04f, NoseY - 0.04f);
@@ -119,7 +118,7 @@ public static class BodyArt
             var n = nB.Detach();
             c.DrawPath(n, nose);
         }
-        using (var glint = Ink.Fill(SKColors.White.WithAlpha(150)))
+        using (var glint = Paints.Fill(SKColors.White.WithAlpha(150)))
         {
             c.DrawCircle(-0.03f, NoseY + 0.03f, 0.025f, glint);
         }
@@ -135,16 +134,16 @@ public static class BodyArt
         mB.Close();
         var m = mB.Detach();
         var inside = new SKColor(0xB8, 0x3E, 0x5E);
-        using (var p = Ink.Fill(inside))
+        using (var p = Paints.Fill(inside))
         {
             c.DrawPath(m, p);
         }
-        Ink.Inside(c, m, () =>
+        GirlInk.Inside(c, m, () =>
         {
-            using var tongue = Ink.Fill(new SKColor(0xFF, 0x8F, 0xA8));
+            using var tongue = Paints.Fill(new SKColor(0xFF, 0x8F, 0xA8));
             c.DrawOval(new SKRect(-0.1f, MouthY - 0.12f, 0.1f, MouthY - 0.02f), tongue);
         });
-        using var o = Ink.Stroke(Ink.Dark(inside, 0.35f), 0.025f);
+        using var o = Paints.Stroke(GirlInk.Dark(inside, 0.35f), 0.025f);
         c.DrawPath(m, o);
     }
 }

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 using static ArtGen.Common.GirlGeometry;
 
@@ -15,7 +14,7 @@ public static class EyeArt
     /// <summary>Eye picture for state 1 (open), 2 (half-closed) or 3 (closed).</summary>
     public static SKBitmap Eyes(GirlLook g, int state)
     {
-        var (bmp, c) = Ink.Begin(CanvasW, CanvasH, Ink.BodyMatrix);
+        var (bmp, c) = GirlInk.Begin(CanvasW, CanvasH, GirlInk.BodyMatrix);
         using (c)
         {
             for (int side = -1; side <= 1; side += 2)
@@ -37,7 +36,7 @@ public static class EyeArt
         return bmp;
     }
 
-    private static SKPath Sclera(int s) => Ink.Smooth(
+    private static SKPath Sclera(int s) => GirlInk.Smooth(
         (0f, 0.3f), (0.26f * s, 0.23f), (0.31f * s, 0.02f), (0.23f * s, -0.23f), (0.02f * s, -0.3f),
         (-0.19f * s, -0.24f), (-0.27f * s, 0.0f), (-0.21f * s, 0.22f));
 
@@ -57,50 +56,50 @@ public static class EyeArt
             var below = belowB.Detach();
             visible = sclera.Op(below, SKPathOp.Intersect) ?? sclera;
         }
-        using (var white = Ink.Fill(new SKColor(0xFF, 0xFD, 0xFD)))
+        using (var white = Paints.Fill(new SKColor(0xFF, 0xFD, 0xFD)))
         {
             c.DrawPath(visible, white);
         }
-        Ink.Inside(c, visible, () =>
+        GirlInk.Inside(c, visible, () =>
         {
             // Shadow under the lid.
-            using (var sh = Ink.Fill(new SKColor(0xD8, 0xC8, 0xE0)))
+            using (var sh = Paints.Fill(new SKColor(0xD8, 0xC8, 0xE0)))
             using (var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.04f))
             {
                 sh.MaskFilter = mf;
                 c.DrawOval(new SKRect(-0.35f, lidY - 0.12f, 0.35f, lidY + 0.1f), sh);
             }
             var irisRect = new SKRect(-0.205f + 0.01f * s, -0.29f, 0.205f + 0.01f * s, 0.23f);
-            using (var iris = Ink.Fill(g.Eye))
+            using (var iris = Paints.Fill(g.Eye))
             using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, 0.23f), new SKPoint(0, -0.29f),
-                new[] { Ink.Dark(g.Eye, 0.55f), g.Eye, Ink.Light(g.Eye, 0.45f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
+                new[] { GirlInk.Dark(g.Eye, 0.55f), g.Eye, GirlInk.Light(g.Eye, 0.45f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
             {
                 iris.Shader = shader;
                 c.DrawOval(irisRect, iris);
             }
-            using (var ring = Ink.Stroke(Ink.Dark(g.Eye, 0.6f), 0.03f))
+            using (var ring = Paints.Stroke(GirlInk.Dark(g.Eye, 0.6f), 0.03f))
             {
                 c.DrawOval(irisRect, ring);
             }
             // Glow in the lower iris.
-            using (var glow = Ink.Fill(Ink.Light(g.Eye, 0.6f).WithAlpha(170)))
+            using (var glow = Paints.Fill(GirlInk.Light(g.Eye, 0.6f).WithAlpha(170)))
             using (var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.03f))
             {
                 glow.MaskFilter = mf;
                 c.DrawOval(new SKRect(-0.13f + 0.01f * s, -0.25f, 0.13f + 0.01f * s, -0.12f), glow);
             }
-            using (var pupil = Ink.Fill(Ink.Dark(g.Eye, 0.82f)))
+            using (var pupil = Paints.Fill(GirlInk.Dark(g.Eye, 0.82f)))
             {
                 c.DrawOval(new SKRect(-0.1f + 0.01f * s, -0.14f, 0.1f + 0.01f * s, 0.12f), pupil);
             }
             // Sparkles: light comes from the upper left on both eyes.
-            using var hi = Ink.Fill(SKColors.White);
+            using var hi = Paints.Fill(SKColors.White);
             float hy = half ? -0.06f : 0.07f;
             c.DrawOval(new SKRect(-0.16f, hy - 0.08f, -0.01f, hy + 0.08f), hi);
             c.DrawCircle(0.09f, -0.14f, 0.04f, hi);
             Sparkle(c, 0.1f, hy + 0.04f, 0.055f, hi);
         });
-        using (var rim = Ink.Stroke(new SKColor(0x9A, 0x80, 0x9A, 110), 0.018f))
+        using (var rim = Paints.Stroke(new SKColor(0x9A, 0x80, 0x9A, 110), 0.018f))
         {
             c.DrawPath(visible, rim);
         }
@@ -118,11 +117,11 @@ public static class EyeArt
             lashB.CubicTo(0.18f * s, 0.3f, 0.29f * s, 0.18f, 0.32f * s, 0.04f);
         }
         var lash = lashB.Detach();
-        using (var lp = Ink.Stroke(LashColor, 0.065f))
+        using (var lp = Paints.Stroke(LashColor, 0.065f))
         {
             c.DrawPath(lash, lp);
         }
-        using (var lashFill = Ink.Fill(LashColor))
+        using (var lashFill = Paints.Fill(LashColor))
         {
             float by = half ? lidY - 0.03f : 0.12f;
             c.DrawPath(Lash(0.27f * s, by + 0.06f, 0.43f * s, by + 0.14f, 0.035f), lashFill);
@@ -132,7 +131,7 @@ public static class EyeArt
                 c.DrawPath(Lash(0.18f * s, 0.27f, 0.28f * s, 0.38f, 0.03f), lashFill);
             }
         }
-        using (var lower = Ink.Stroke(LashColor.WithAlpha(110), 0.022f))
+        using (var lower = Paints.Stroke(LashColor.WithAlpha(110), 0.022f))
         {
             var lowB = new SKPathBuilder();
             lowB.MoveTo(-0.12f * s, -0.285f);
@@ -143,7 +142,7 @@ public static class EyeArt
         if (!half)
         {
             // Lid crease.
-            using var crease = Ink.Stroke(g.SkinLine.WithAlpha(120), 0.02f);
+            using var crease = Paints.Stroke(g.SkinLine.WithAlpha(120), 0.02f);
             var crB = new SKPathBuilder();
             crB.MoveTo(-0.18f * s, 0.36f);
             crB.QuadTo(0.05f * s, 0.44f, 0.26f * s, 0.33f);
@@ -158,11 +157,11 @@ public static class EyeArt
         arcB.MoveTo(-0.27f * s, -0.01f);
         arcB.CubicTo(-0.16f * s, -0.16f, 0.16f * s, -0.17f, 0.31f * s, 0.0f);
         var arc = arcB.Detach();
-        using (var lp = Ink.Stroke(LashColor, 0.06f))
+        using (var lp = Paints.Stroke(LashColor, 0.06f))
         {
             c.DrawPath(arc, lp);
         }
-        using var lashFill = Ink.Fill(LashColor);
+        using var lashFill = Paints.Fill(LashColor);
         c.DrawPath(Lash(0.27f * s, -0.02f, 0.42f * s, -0.08f, 0.032f), lashFill);
         c.DrawPath(Lash(0.2f * s, -0.09f, 0.3f * s, -0.2f, 0.03f), lashFill);
         c.DrawPath(Lash(0.07f * s, -0.13f, 0.11f * s, -0.25f, 0.026f), lashFill);
@@ -184,14 +183,7 @@ public static class EyeArt
 
     private static void Sparkle(SKCanvas c, float x, float y, float r, SKPaint p)
     {
-        var starB = new SKPathBuilder();
-        starB.MoveTo(x, y + r);
-        starB.QuadTo(x, y, x + r, y);
-        starB.QuadTo(x, y, x, y - r);
-        starB.QuadTo(x, y, x - r, y);
-        starB.QuadTo(x, y, x, y + r);
-        starB.Close();
-        var star = starB.Detach();
+        using var star = Motifs.PinchedSparkle(x, y, r);
         c.DrawPath(star, p);
     }
 }

@@ -15,10 +15,10 @@ public sealed record GirlLook(
     SKColor Bow)
 {
     /// <summary>Shadow tone of the skin.</summary>
-    public SKColor SkinShade => Ink.Mix(Skin, new SKColor(190, 90, 90), Skin.Red < 170 ? 0.18f : 0.16f);
+    public SKColor SkinShade => Tint.Mix(Skin, new SKColor(190, 90, 90), Skin.Red < 170 ? 0.18f : 0.16f);
 
     /// <summary>Outline tone of the skin (a darker, warmer shade of the fill).</summary>
-    public SKColor SkinLine => Ink.Mix(Skin, new SKColor(110, 40, 40), Skin.Red < 170 ? 0.45f : 0.42f);
+    public SKColor SkinLine => Tint.Mix(Skin, new SKColor(110, 40, 40), Skin.Red < 170 ? 0.45f : 0.42f);
 
     /// <summary>The three girls, in carousel order.</summary>
     public static readonly GirlLook[] All =

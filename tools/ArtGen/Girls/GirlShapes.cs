@@ -21,7 +21,7 @@ public static class GirlShapes
             (0f, c + HeadRadiusY), (0.72f, c + 1.16f), (1.1f, c + 0.72f), (HeadRadiusX, c + 0.05f),
             (1.13f, c - 0.5f), (0.88f, c - 0.98f), (0.46f, c - 1.23f),
         };
-        return Ink.Smooth(Sym(right, (0f, c - HeadRadiusY)));
+        return GirlInk.Smooth(Sym(right, (0f, c - HeadRadiusY)));
     }
 
     /// <summary>Neck, torso and legs as one outline (feet and arms are separate).</summary>
@@ -34,7 +34,7 @@ public static class GirlShapes
             (0.69f, -1.2f), (0.57f, -2.3f), (0.5f, KneeY), (0.52f, -3.5f), (0.44f, -4.3f), (0.36f, AnkleY + 0.05f),
             (0.17f, AnkleY + 0.05f), (0.13f, -4.3f), (0.14f, -3.5f), (0.15f, KneeY), (0.1f, -2.0f), (0.06f, -1.2f),
         };
-        return Ink.Smooth(SymOpen(right, (0f, -0.95f)));
+        return GirlInk.Smooth(SymOpen(right, (0f, -0.95f)));
     }
 
     /// <summary>One foot, side +1 (viewer's right) or -1.</summary>
@@ -45,7 +45,7 @@ public static class GirlShapes
             (0.16f, AnkleY + 0.08f), (0.37f, AnkleY + 0.08f), (0.44f, -5.3f), (0.47f, -5.55f), (0.4f, SoleY),
             (0.22f, SoleY), (0.13f, -5.55f), (0.14f, -5.25f),
         };
-        return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
+        return GirlInk.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
     /// <summary>Centre line of the girl's left arm (x &gt; 0) from shoulder to wrist; the right arm is its mirror.</summary>
@@ -55,7 +55,7 @@ public static class GirlShapes
     public static readonly float[] ArmHalfWidths = { 0.17f, 0.15f, 0.13f, 0.115f, 0.1f };
 
     /// <summary>Arm without the hand, side +1 (the girl's left, in the body picture) or -1 (the separate right arm).</summary>
-    public static SKPath Arm(int side) => Ink.Limb(ArmCentre.Select(p => (p.X * side, p.Y)).ToArray(), ArmHalfWidths);
+    public static SKPath Arm(int side) => GirlInk.Limb(ArmCentre.Select(p => (p.X * side, p.Y)).ToArray(), ArmHalfWidths);
 
     /// <summary>Hand (a soft mitten with a thumb), side as for <see cref="Arm"/>.</summary>
     public static SKPath Hand(int side)
@@ -65,7 +65,7 @@ public static class GirlShapes
             (1.0f, -0.45f), (1.17f, -0.45f), (1.25f, -0.62f), (1.23f, -0.82f), (1.12f, -0.92f), (1.0f, -0.86f),
             (0.95f, -0.72f), (0.92f, -0.62f), (0.96f, -0.55f),
         };
-        return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
+        return GirlInk.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
     /// <summary>Leotard worn under everything: a scoop-neck tank cut high on the legs.</summary>
@@ -76,8 +76,8 @@ public static class GirlShapes
             (0.3f, 1.95f), (0.5f, 1.95f), (0.64f, 1.3f), (1.1f, 1.0f), (1.1f, -0.3f), (0.8f, -0.44f), (0.42f, -0.62f),
             (0.12f, -0.93f),
         };
-        var region = Ink.Smooth(SymOpen(right, (0f, -1.0f)));
-        var neck = Ink.Oval(0f, 1.88f, 0.3f, 0.3f);
+        var region = GirlInk.Smooth(SymOpen(right, (0f, -1.0f)));
+        var neck = Outlines.Oval(0f, 1.88f, 0.3f, 0.3f);
         var cut = region.Op(neck, SKPathOp.Difference) ?? region;
         using var torso = Torso();
         return cut.Op(torso, SKPathOp.Intersect) ?? cut;
@@ -95,7 +95,7 @@ public static class GirlShapes
         pts.AddRange(right);
         pts.Add((0f, -0.51f));
         pts.AddRange(right.Reverse().Select(p => (-p.Item1, p.Item2)));
-        return Ink.Smooth(pts.ToArray());
+        return GirlInk.Smooth(pts.ToArray());
     }
 
     /// <summary>Pajama trousers, both legs, waist hidden under the top.</summary>
@@ -107,7 +107,7 @@ public static class GirlShapes
             (0.55f, -4.5f), (0.52f, PantsHemY), (0.09f, PantsHemY), (0.07f, -4.2f), (0.08f, -3.4f), (0.1f, KneeY),
             (0.05f, -2.0f), (0.02f, -1.3f),
         };
-        return Ink.Smooth(SymOpen(right, (0f, -1.12f)));
+        return GirlInk.Smooth(SymOpen(right, (0f, -1.12f)));
     }
 
     /// <summary>Y of the trouser hem (just above the ankle).</summary>
@@ -121,7 +121,7 @@ public static class GirlShapes
             (0.6f, 1.8f), (0.92f, 1.72f), (1.13f, 1.42f), (1.17f, 1.08f), (1.12f, 0.82f), (0.95f, 0.76f), (0.78f, 0.8f),
             (0.7f, 1.1f), (0.62f, 1.5f),
         };
-        return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
+        return GirlInk.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
     /// <summary>Cuff band of the sleeve.</summary>
@@ -131,14 +131,14 @@ public static class GirlShapes
         {
             (0.77f, 0.9f), (0.95f, 0.86f), (1.15f, 0.92f), (1.15f, 0.8f), (0.95f, 0.72f), (0.77f, 0.78f),
         };
-        return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
+        return GirlInk.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
     /// <summary>One rounded flap of the collar.</summary>
     public static SKPath CollarFlap(int side)
     {
         var pts = new (float X, float Y)[] { (0.03f, 1.66f), (0.28f, 1.93f), (0.5f, 1.82f), (0.44f, 1.55f), (0.18f, 1.48f) };
-        return Ink.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
+        return GirlInk.Smooth(pts.Select(p => (p.X * side, p.Y)).ToArray());
     }
 
     private static (float, float)[] Sym((float X, float Y)[] right, (float, float) bottom)

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Girls;
@@ -9,7 +8,7 @@ public static class HairArt
     /// <summary>Hair layer on the hair canvas (400 × 775 drawn, top 500 rows kept, shown at 1.6) in the given palette.</summary>
     public static SKBitmap Layer(HairStyle style, HairPalette pal)
     {
-        var (bmp, c) = Ink.Begin(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, Ink.HairMatrix);
+        var (bmp, c) = GirlInk.Begin(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, GirlInk.HairMatrix);
         using (c)
         {
             Draw(c, style, pal);
@@ -30,7 +29,7 @@ public static class HairArt
     /// <summary>Highlight layer: light streaks along the hair's flow, transparent everywhere else.</summary>
     public static SKBitmap Streaks(HairStyle style)
     {
-        var (bmp, c) = Ink.Begin(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, Ink.HairMatrix);
+        var (bmp, c) = GirlInk.Begin(GirlGeometry.HairCanvasW, GirlGeometry.HairCanvasH, GirlInk.HairMatrix);
         using (c)
         {
             DrawStreaks(c, style, new SKColor(0xFC, 0xFB, 0xFB));
@@ -44,14 +43,14 @@ public static class HairArt
         c.SaveLayer();
         foreach (var part in style.Parts.Where(p => p.IsBack))
         {
-            Ink.Shape(c, part.Shape, pal.Shade, pal.Deep, pal.Line, 0.08f, 0.05f, 0.12f);
+            GirlInk.Shape(c, part.Shape, pal.Shade, pal.Deep, pal.Line, 0.08f, 0.05f, 0.12f);
             StrandLines(c, part, pal.Strand.WithAlpha(150));
         }
         CutBody(c);
         foreach (var part in style.Parts.Where(p => !p.IsBack))
         {
-            Ink.SoftShadow(c, part.Shape, pal.Line.WithAlpha(55), 0.03f, -0.06f, 0.06f);
-            Ink.Shape(c, part.Shape, pal.Base, pal.Shade, pal.Line, 0.07f, 0.06f, 0.22f);
+            GirlInk.SoftShadow(c, part.Shape, pal.Line.WithAlpha(55), 0.03f, -0.06f, 0.06f);
+            GirlInk.Shape(c, part.Shape, pal.Base, pal.Shade, pal.Line, 0.07f, 0.06f, 0.22f);
             StrandLines(c, part, pal.Strand.WithAlpha(170));
             if (part.IsCrown)
             {
@@ -65,10 +64,10 @@ public static class HairArt
     public static void DrawStreaks(SKCanvas c, HairStyle style, SKColor color)
     {
         c.SaveLayer();
-        using var fill = Ink.Fill(color);
+        using var fill = Paints.Fill(color);
         using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.012f);
         fill.MaskFilter = soft;
-        using var vein = Ink.Stroke(Ink.Mix(color, new SKColor(0xB0, 0xA8, 0xB0), 0.35f).WithAlpha(140), 0.014f);
+        using var vein = Paints.Stroke(Tint.Mix(color, new SKColor(0xB0, 0xA8, 0xB0), 0.35f).WithAlpha(140), 0.014f);
         foreach (var part in style.Parts.Where(p => p.IsBack))
         {
             StreakPart(c, part, fill, vein);
@@ -87,7 +86,7 @@ public static class HairArt
 
     private static void StreakPart(SKCanvas c, HairPart part, SKPaint fill, SKPaint vein)
     {
-        Ink.Inside(c, part.Shape, () =>
+        GirlInk.Inside(c, part.Shape, () =>
         {
             foreach (var s in part.Streaks)
             {
@@ -101,8 +100,8 @@ public static class HairArt
 
     private static void StrandLines(SKCanvas c, HairPart part, SKColor color)
     {
-        using var p = Ink.Stroke(color, 0.018f);
-        Ink.Inside(c, part.Shape, () =>
+        using var p = Paints.Stroke(color, 0.018f);
+        GirlInk.Inside(c, part.Shape, () =>
         {
             foreach (var s in part.Strands)
             {
@@ -113,16 +112,16 @@ public static class HairArt
 
     private static void GlossRing(SKCanvas c, SKPath crown, SKColor gloss)
     {
-        Ink.Inside(c, crown, () =>
+        GirlInk.Inside(c, crown, () =>
         {
-            using var p = Ink.Stroke(gloss.WithAlpha(190), 0.09f);
+            using var p = Paints.Stroke(gloss.WithAlpha(190), 0.09f);
             using var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.03f);
             p.MaskFilter = mf;
             var b = new SKPathBuilder();
             b.AddArc(new SKRect(-1.1f, 3.05f, 1.1f, 4.45f), 25f, 130f);
             using var arc = b.Detach();
             c.DrawPath(arc, p);
-            using var dash = Ink.Stroke(SKColors.White.WithAlpha(200), 0.035f);
+            using var dash = Paints.Stroke(SKColors.White.WithAlpha(200), 0.035f);
             c.DrawLine(-0.72f, 4.52f, -0.5f, 4.62f, dash);
         });
     }
@@ -135,7 +134,7 @@ public static class HairArt
             BlendMode = SKBlendMode.Clear,
             IsAntialias = true,
             Style = SKPaintStyle.StrokeAndFill,
-            StrokeWidth = Ink.Line,
+            StrokeWidth = GirlInk.Line,
         };
         c.DrawPath(GirlShapes.Head(), clear);
         c.DrawPath(GirlShapes.Torso(), clear);

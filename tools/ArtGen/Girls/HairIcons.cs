@@ -21,7 +21,7 @@ public static class HairIcons
 
     /// <summary>Plain colour cell: the style dyed exactly as the brush would (near-white hair times the colour).</summary>
     public static SKBitmap Plain(HairStyle st, SKColor color) =>
-        Badge(ColorCellSize, Ink.Light(color, 0.85f), Ink.Light(color, 0.55f), st, c => Dyed(c, st, p =>
+        Badge(ColorCellSize, GirlInk.Light(color, 0.85f), GirlInk.Light(color, 0.55f), st, c => Dyed(c, st, p =>
         {
             p.Color = color;
         }));
@@ -43,7 +43,7 @@ public static class HairIcons
             to = new SKPoint(0, b.Bottom);
         }
         var pos = keys.Select((_, i) => keys.Count == 1 ? 0f : i / (keys.Count - 1f)).ToArray();
-        return Badge(ColorCellSize, Ink.Light(keys[0], 0.85f), Ink.Light(keys[^1], 0.6f), st, c => Dyed(c, st, p =>
+        return Badge(ColorCellSize, GirlInk.Light(keys[0], 0.85f), GirlInk.Light(keys[^1], 0.6f), st, c => Dyed(c, st, p =>
         {
             p.Shader = SKShader.CreateLinearGradient(from, to, keys.ToArray(), pos, SKShaderTileMode.Clamp);
         }));
@@ -51,7 +51,7 @@ public static class HairIcons
 
     /// <summary>Highlight cell: chestnut hair with its streaks in the highlight colour.</summary>
     public static SKBitmap Highlight(HairStyle st, SKColor color) =>
-        Badge(ColorCellSize, Ink.Light(color, 0.85f), Ink.Light(color, 0.5f), st, c =>
+        Badge(ColorCellSize, GirlInk.Light(color, 0.85f), GirlInk.Light(color, 0.5f), st, c =>
         {
             HairArt.Draw(c, st, HairPalette.Chestnut);
             c.SaveLayer();
@@ -89,7 +89,7 @@ public static class HairIcons
         c.Clear(SKColors.Transparent);
         float r = size / 2f - 5f;
         var centre = new SKPoint(size / 2f, size / 2f);
-        using (var shadow = Ink.Fill(new SKColor(0xB0, 0x80, 0xA8, 90)))
+        using (var shadow = Paints.Fill(new SKColor(0xB0, 0x80, 0xA8, 90)))
         using (var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 2.5f))
         {
             shadow.MaskFilter = mf;
@@ -109,11 +109,11 @@ public static class HairIcons
             using var clipPath = clip.Detach();
             c.ClipPath(clipPath, SKClipOperation.Intersect, true);
         }
-        c.SetMatrix(Ink.Frame(0, st.IconCentreY, st.IconHalfWidth, size));
+        c.SetMatrix(GirlInk.Frame(0, st.IconCentreY, st.IconHalfWidth, size));
         Mannequin(c);
         hair(c);
         c.Restore();
-        using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Color = Ink.Dark(outer, 0.3f) })
+        using (var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 4f, Color = GirlInk.Dark(outer, 0.3f) })
         {
             c.DrawCircle(centre, r, ring);
         }
@@ -126,21 +126,21 @@ public static class HairIcons
 
     private static void Mannequin(SKCanvas c)
     {
-        var skinShade = Ink.Mix(Skin, new SKColor(190, 90, 90), 0.16f);
-        var skinLine = Ink.Mix(Skin, new SKColor(110, 40, 40), 0.42f);
-        Ink.Shape(c, GirlShapes.Torso(), Skin, skinShade, skinLine, 0.08f, 0.05f, 0.1f);
+        var skinShade = Tint.Mix(Skin, new SKColor(190, 90, 90), 0.16f);
+        var skinLine = Tint.Mix(Skin, new SKColor(110, 40, 40), 0.42f);
+        GirlInk.Shape(c, GirlShapes.Torso(), Skin, skinShade, skinLine, 0.08f, 0.05f, 0.1f);
         for (int s = -1; s <= 1; s += 2)
         {
-            Ink.Shape(c, GirlShapes.Arm(s), Skin, skinShade, skinLine, 0.06f, 0.03f, 0.1f);
+            GirlInk.Shape(c, GirlShapes.Arm(s), Skin, skinShade, skinLine, 0.06f, 0.03f, 0.1f);
         }
-        var shirtLine = Ink.Dark(Shirt, 0.35f);
-        Ink.Shape(c, GirlShapes.PajamaTop(), Shirt, Ink.Dark(Shirt, 0.1f), shirtLine, 0.08f, 0.05f, 0.2f);
+        var shirtLine = GirlInk.Dark(Shirt, 0.35f);
+        GirlInk.Shape(c, GirlShapes.PajamaTop(), Shirt, GirlInk.Dark(Shirt, 0.1f), shirtLine, 0.08f, 0.05f, 0.2f);
         for (int s = -1; s <= 1; s += 2)
         {
-            Ink.Shape(c, GirlShapes.Sleeve(s), Shirt, Ink.Dark(Shirt, 0.1f), shirtLine, 0.06f * s, 0.04f, 0.2f);
+            GirlInk.Shape(c, GirlShapes.Sleeve(s), Shirt, GirlInk.Dark(Shirt, 0.1f), shirtLine, 0.06f * s, 0.04f, 0.2f);
         }
-        Ink.Shape(c, GirlShapes.Head(), Skin, skinShade, skinLine, 0.1f, 0.05f, 0.2f);
-        using var lash = Ink.Stroke(new SKColor(0x3A, 0x24, 0x32), 0.07f);
+        GirlInk.Shape(c, GirlShapes.Head(), Skin, skinShade, skinLine, 0.1f, 0.05f, 0.2f);
+        using var lash = Paints.Stroke(new SKColor(0x3A, 0x24, 0x32), 0.07f);
         for (int s = -1; s <= 1; s += 2)
         {
             var eye = new SKPathBuilder();
@@ -149,12 +149,12 @@ public static class HairIcons
             using var e = eye.Detach();
             c.DrawPath(e, lash);
         }
-        using var blush = Ink.Fill(new SKColor(0xFF, 0x86, 0xA8, 90));
+        using var blush = Paints.Fill(new SKColor(0xFF, 0x86, 0xA8, 90));
         using var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.07f);
         blush.MaskFilter = mf;
         c.DrawOval(new SKRect(-0.95f, 2.6f, -0.5f, 2.84f), blush);
         c.DrawOval(new SKRect(0.5f, 2.6f, 0.95f, 2.84f), blush);
-        using var mouth = Ink.Stroke(new SKColor(0xC4, 0x50, 0x6A), 0.05f);
+        using var mouth = Paints.Stroke(new SKColor(0xC4, 0x50, 0x6A), 0.05f);
         var m = new SKPathBuilder();
         m.MoveTo(-0.13f, 2.52f);
         m.QuadTo(0, 2.4f, 0.13f, 2.52f);

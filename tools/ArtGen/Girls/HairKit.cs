@@ -32,15 +32,15 @@ public static class HairKit
         pts.Add((-1.05f, sideMid + 0.1f));
         pts.Add((-1.2f, sideTipY));
         pts.Add((-outerX + 0.02f, sideMid));
-        var shape = Ink.Smooth(pts.ToArray());
+        var shape = GirlInk.Smooth(pts.ToArray());
         var strands = new List<SKPath>();
         var streaks = new List<SKPath>();
         foreach (var e in edge)
         {
-            strands.Add(Ink.Smooth(new[] { (e.X * 0.25f, top - 0.02f), (e.X * 0.75f, 4.45f), (e.X, e.Y + 0.08f) }, false));
+            strands.Add(GirlInk.Smooth(new[] { (e.X * 0.25f, top - 0.02f), (e.X * 0.75f, 4.45f), (e.X, e.Y + 0.08f) }, false));
         }
-        strands.Add(Ink.Smooth(new[] { (1.0f, 4.55f), (1.22f, 3.9f), (1.22f, sideMid), (1.2f, sideTipY + 0.1f) }, false));
-        strands.Add(Ink.Smooth(new[] { (-1.0f, 4.55f), (-1.22f, 3.9f), (-1.22f, sideMid), (-1.2f, sideTipY + 0.1f) }, false));
+        strands.Add(GirlInk.Smooth(new[] { (1.0f, 4.55f), (1.22f, 3.9f), (1.22f, sideMid), (1.2f, sideTipY + 0.1f) }, false));
+        strands.Add(GirlInk.Smooth(new[] { (-1.0f, 4.55f), (-1.22f, 3.9f), (-1.22f, sideMid), (-1.2f, sideTipY + 0.1f) }, false));
         foreach (float x in new[] { -0.74f, 0.18f, 0.86f })
         {
             streaks.Add(Ribbon(new[] { (x * 0.25f, top - 0.05f), (x * 0.8f + 0.04f, 4.45f), (x * 1.02f, 3.98f) }, 0.05f));
@@ -78,7 +78,7 @@ public static class HairKit
     /// <summary>Hanging mass behind the head and shoulders, outlined by the given points; strands fall straight down.</summary>
     public static HairPart Mass((float X, float Y)[] outline, bool isBack = true, float wave = 0.04f)
     {
-        var shape = Ink.Smooth(outline);
+        var shape = GirlInk.Smooth(outline);
         var b = shape.Bounds;
         var strands = new List<SKPath>();
         var streaks = new List<SKPath>();
@@ -87,7 +87,7 @@ public static class HairKit
         {
             float x = b.Left + b.Width * i / count;
             float spread = x * 0.08f;
-            strands.Add(Ink.Smooth(new[]
+            strands.Add(GirlInk.Smooth(new[]
             {
                 (x * 0.7f, b.Bottom), (x + spread, b.Bottom - b.Height * 0.3f), (x + spread + wave, b.Bottom - b.Height * 0.65f),
                 (x + spread * 1.5f, b.Top),
@@ -120,7 +120,7 @@ public static class HairKit
                     float rr = r * (1f - i * 0.08f);
                     sp.Add((x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr));
                 }
-                strands.Add(Ink.Smooth(sp.ToArray(), false));
+                strands.Add(GirlInk.Smooth(sp.ToArray(), false));
             }
         }
         return part with { Strands = strands };
@@ -129,11 +129,11 @@ public static class HairKit
     /// <summary>A lock or tail along a centre line with a half width per point; strands follow its length.</summary>
     public static HairPart Lock((float X, float Y)[] centre, float[] halfWidths, bool isBack, bool streak = true)
     {
-        var shape = Ink.Limb(centre, halfWidths, true, true);
+        var shape = GirlInk.Limb(centre, halfWidths, true, true);
         var strands = new List<SKPath>();
         foreach (float f in new[] { -0.55f, -0.1f, 0.35f, 0.7f })
         {
-            strands.Add(Ink.Smooth(Offset(centre, halfWidths, f), false));
+            strands.Add(GirlInk.Smooth(Offset(centre, halfWidths, f), false));
         }
         var streaks = new List<SKPath>();
         if (streak)
@@ -154,7 +154,7 @@ public static class HairKit
             float rr = r * (i % 2 == 0 ? 1f : 0.95f);
             pts.Add((cx + MathF.Cos(a) * rr, cy + MathF.Sin(a) * rr));
         }
-        var shape = Ink.Smooth(pts.ToArray());
+        var shape = GirlInk.Smooth(pts.ToArray());
         var strands = new List<SKPath>();
         for (int k = 0; k < 3; k++)
         {
@@ -165,7 +165,7 @@ public static class HairKit
                 float rr = r * (0.25f + 0.06f * i);
                 sp.Add((cx + MathF.Cos(a) * rr, cy + MathF.Sin(a) * rr));
             }
-            strands.Add(Ink.Smooth(sp.ToArray(), false));
+            strands.Add(GirlInk.Smooth(sp.ToArray(), false));
         }
         var streaks = new List<SKPath>
         {
@@ -201,12 +201,12 @@ public static class HairKit
             float t = i / (fine.Length - 1f);
             widths[i] = halfWidth * (0.25f + 0.75f * MathF.Sin(MathF.PI * t));
         }
-        return Ink.Limb(fine, widths);
+        return GirlInk.Limb(fine, widths);
     }
 
     private static (float X, float Y)[] Resample((float X, float Y)[] pts, int count)
     {
-        using var path = Ink.Smooth(pts, false);
+        using var path = GirlInk.Smooth(pts, false);
         using var measure = new SKPathMeasure(path, false);
         var result = new (float, float)[count];
         for (int i = 0; i < count; i++)

@@ -7,7 +7,7 @@ public sealed record HairPalette(SKColor Base, SKColor Shade, SKColor Deep, SKCo
 {
     /// <summary>Tones derived from one hair colour.</summary>
     public static HairPalette From(SKColor c) => new(
-        c, Ink.Dark(c, 0.2f), Ink.Dark(c, 0.32f), Ink.Light(c, 0.45f), Ink.Dark(c, 0.5f), Ink.Dark(c, 0.3f));
+        c, GirlInk.Dark(c, 0.2f), GirlInk.Dark(c, 0.32f), GirlInk.Light(c, 0.45f), GirlInk.Dark(c, 0.5f), GirlInk.Dark(c, 0.3f));
 
     /// <summary>The dye-ready version: nearly white with soft grey shading, so a multiplied tint shows clearly.</summary>
     public static readonly HairPalette Paintable = new(

@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Girls;
@@ -26,17 +25,17 @@ public sealed class HairSalonPainter : IArtPainter
             Save(ctx, Root + "头发格子/" + icon, HairIcons.Style(st));
             foreach (var hex in offer.Colors)
             {
-                Save(ctx, Root + "头发颜色/" + icon + "/" + hex, HairIcons.Plain(st, Ink.Hex(hex)));
+                Save(ctx, Root + "头发颜色/" + icon + "/" + hex, HairIcons.Plain(st, Pastel.Hex(hex)));
             }
             foreach (int g in offer.Gradients)
             {
                 var row = HairCatalog.Gradients[g];
                 Save(ctx, Root + "头发颜色/" + icon + "/" + row.Icon,
-                    HairIcons.Gradient(st, row.Colors.Select(Ink.Hex).ToList(), row.Direction));
+                    HairIcons.Gradient(st, row.Colors.Select(Pastel.Hex).ToList(), row.Direction));
             }
             foreach (var hex in offer.HighLights)
             {
-                Save(ctx, Root + "头发挑染颜色/" + icon + "/" + hex, HairIcons.Highlight(st, Ink.Hex(hex)));
+                Save(ctx, Root + "头发挑染颜色/" + icon + "/" + hex, HairIcons.Highlight(st, Pastel.Hex(hex)));
             }
         }
         Assembly.Write(ctx, "assembled-hairstyles", HairStyles.All.Select(st => OnGirl(st, "原发型" + st.Number, true)).ToList(), 0.5f, -2f, 6.1f);

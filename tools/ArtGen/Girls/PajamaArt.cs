@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Girls;
@@ -21,32 +20,32 @@ public static class PajamaArt
     /// <summary>Pajamas: trousers, top, the girl's left sleeve and the collar.</summary>
     public static SKBitmap Pajamas(GirlLook g)
     {
-        var (bmp, c) = Ink.Begin(GirlGeometry.CanvasW, GirlGeometry.CanvasH, Ink.BodyMatrix);
+        var (bmp, c) = GirlInk.Begin(GirlGeometry.CanvasW, GirlGeometry.CanvasH, GirlInk.BodyMatrix);
         using (c)
         {
             var main = g.PajamaMain;
-            var shade = Ink.Dark(main, 0.16f);
-            var line = Ink.Dark(main, 0.42f);
+            var shade = GirlInk.Dark(main, 0.16f);
+            var line = GirlInk.Dark(main, 0.42f);
             var pants = GirlShapes.PajamaPants();
-            Ink.SoftShadow(c, pants, line.WithAlpha(60));
-            Ink.Shape(c, pants, main, shade, line, 0.08f, 0.05f, 0.2f);
-            Ink.Inside(c, pants, () => Pattern(c, g, pants.Bounds));
+            GirlInk.SoftShadow(c, pants, line.WithAlpha(60));
+            GirlInk.Shape(c, pants, main, shade, line, 0.08f, 0.05f, 0.2f);
+            GirlInk.Inside(c, pants, () => Pattern(c, g, pants.Bounds));
             Cuffs(c, g);
-            using (var seam = Ink.Stroke(line.WithAlpha(140), 0.02f))
+            using (var seam = Paints.Stroke(line.WithAlpha(140), 0.02f))
             {
                 c.DrawLine(0f, -1.12f, 0f, -1.5f, seam);
             }
             var top = GirlShapes.PajamaTop();
-            Ink.SoftShadow(c, top, line.WithAlpha(70));
-            Ink.Shape(c, top, main, shade, line, 0.1f, 0.05f, 0.25f);
-            Ink.Inside(c, top, () => Pattern(c, g, top.Bounds));
+            GirlInk.SoftShadow(c, top, line.WithAlpha(70));
+            GirlInk.Shape(c, top, main, shade, line, 0.1f, 0.05f, 0.25f);
+            GirlInk.Inside(c, top, () => Pattern(c, g, top.Bounds));
             Placket(c, g);
             Sleeve(c, g, 1);
             for (int side = -1; side <= 1; side += 2)
             {
                 var flap = GirlShapes.CollarFlap(side);
-                Ink.SoftShadow(c, flap, line.WithAlpha(60), 0.02f, -0.03f, 0.03f);
-                Ink.Shape(c, flap, g.PajamaTrim, Ink.Dark(g.PajamaTrim, 0.1f), line, 0.04f, 0.04f, 0f);
+                GirlInk.SoftShadow(c, flap, line.WithAlpha(60), 0.02f, -0.03f, 0.03f);
+                GirlInk.Shape(c, flap, g.PajamaTrim, GirlInk.Dark(g.PajamaTrim, 0.1f), line, 0.04f, 0.04f, 0f);
             }
         }
         return bmp;
@@ -55,7 +54,7 @@ public static class PajamaArt
     /// <summary>The right sleeve alone, at rest on the right arm (turns with the arm).</summary>
     public static SKBitmap RightSleeve(GirlLook g)
     {
-        var (bmp, c) = Ink.Begin(GirlGeometry.CanvasW, GirlGeometry.CanvasH, Ink.BodyMatrix);
+        var (bmp, c) = GirlInk.Begin(GirlGeometry.CanvasW, GirlGeometry.CanvasH, GirlInk.BodyMatrix);
         using (c)
         {
             Sleeve(c, g, -1);
@@ -66,13 +65,13 @@ public static class PajamaArt
     private static void Sleeve(SKCanvas c, GirlLook g, int side)
     {
         var main = g.PajamaMain;
-        var line = Ink.Dark(main, 0.42f);
+        var line = GirlInk.Dark(main, 0.42f);
         var sleeve = GirlShapes.Sleeve(side);
-        Ink.SoftShadow(c, sleeve, line.WithAlpha(60), 0.03f, -0.04f, 0.04f);
-        Ink.Shape(c, sleeve, main, Ink.Dark(main, 0.16f), line, 0.07f * side, 0.05f, 0.3f);
-        Ink.Inside(c, sleeve, () => Pattern(c, g, sleeve.Bounds));
+        GirlInk.SoftShadow(c, sleeve, line.WithAlpha(60), 0.03f, -0.04f, 0.04f);
+        GirlInk.Shape(c, sleeve, main, GirlInk.Dark(main, 0.16f), line, 0.07f * side, 0.05f, 0.3f);
+        GirlInk.Inside(c, sleeve, () => Pattern(c, g, sleeve.Bounds));
         // Gathers at the shoulder seam.
-        using (var gather = Ink.Stroke(line.WithAlpha(120), 0.018f))
+        using (var gather = Paints.Stroke(line.WithAlpha(120), 0.018f))
         {
             for (int i = 0; i < 3; i++)
             {
@@ -81,12 +80,12 @@ public static class PajamaArt
             }
         }
         var cuff = GirlShapes.SleeveCuff(side);
-        Ink.Shape(c, cuff, g.PajamaTrim, Ink.Dark(g.PajamaTrim, 0.1f), line, 0.02f, 0.03f, 0f, 0.025f);
+        GirlInk.Shape(c, cuff, g.PajamaTrim, GirlInk.Dark(g.PajamaTrim, 0.1f), line, 0.02f, 0.03f, 0f, 0.025f);
     }
 
     private static void Cuffs(SKCanvas c, GirlLook g)
     {
-        var line = Ink.Dark(g.PajamaMain, 0.42f);
+        var line = GirlInk.Dark(g.PajamaMain, 0.42f);
         for (int side = -1; side <= 1; side += 2)
         {
             float inner = 0.085f * side, outer = 0.535f * side;
@@ -98,22 +97,22 @@ public static class PajamaArt
             cuffB.QuadTo((inner + outer) / 2, y - 0.04f, inner - 0.005f * side, y);
             cuffB.Close();
             var cuff = cuffB.Detach();
-            Ink.Shape(c, cuff, g.PajamaTrim, Ink.Dark(g.PajamaTrim, 0.1f), line, 0.02f, 0.03f, 0f, 0.025f);
+            GirlInk.Shape(c, cuff, g.PajamaTrim, GirlInk.Dark(g.PajamaTrim, 0.1f), line, 0.02f, 0.03f, 0f, 0.025f);
         }
     }
 
     private static void Placket(SKCanvas c, GirlLook g)
     {
-        var line = Ink.Dark(g.PajamaMain, 0.42f);
-        using (var p = Ink.Stroke(line.WithAlpha(150), 0.02f))
+        var line = GirlInk.Dark(g.PajamaMain, 0.42f);
+        using (var p = Paints.Stroke(line.WithAlpha(150), 0.02f))
         {
             c.DrawLine(0.07f, 1.6f, 0.07f, -0.48f, p);
         }
         foreach (float y in new[] { 1.2f, 0.72f, 0.24f, -0.22f })
         {
-            var b = Ink.Oval(0f, y, 0.065f, 0.065f);
-            Ink.Shape(c, b, g.PajamaTrim, Ink.Dark(g.PajamaTrim, 0.15f), line, 0.015f, 0.02f, 0f, 0.022f);
-            using var hole = Ink.Fill(line.WithAlpha(160));
+            var b = Outlines.Oval(0f, y, 0.065f, 0.065f);
+            GirlInk.Shape(c, b, g.PajamaTrim, GirlInk.Dark(g.PajamaTrim, 0.15f), line, 0.015f, 0.02f, 0f, 0.022f);
+            using var hole = Paints.Fill(line.WithAlpha(160));
             c.DrawCircle(-0.018f, y, 0.012f, hole);
             c.DrawCircle(0.018f, y, 0.012f, hole);
         }
@@ -122,10 +121,10 @@ public static class PajamaArt
     /// <summary>Scatters the girl's print over the given bounds (the caller clips).</summary>
     public static void Pattern(SKCanvas c, GirlLook g, SKRect area)
     {
-        var ink = g.Pattern == PajamaPattern.Dots ? SKColors.White.WithAlpha(200) : Ink.Light(g.PajamaMain, 0.75f).WithAlpha(235);
-        var accent = Ink.Dark(g.PajamaMain, 0.08f).WithAlpha(255);
-        using var p = Ink.Fill(ink);
-        using var a = Ink.Fill(accent);
+        var ink = g.Pattern == PajamaPattern.Dots ? SKColors.White.WithAlpha(200) : GirlInk.Light(g.PajamaMain, 0.75f).WithAlpha(235);
+        var accent = GirlInk.Dark(g.PajamaMain, 0.08f).WithAlpha(255);
+        using var p = Paints.Fill(ink);
+        using var a = Paints.Fill(accent);
         const float step = 0.42f;
         int row = 0;
         for (float y = MathF.Floor(area.Top / step) * step; y <= area.Bottom + step; y += step, row++)
@@ -139,49 +138,14 @@ public static class PajamaArt
                         c.DrawCircle(x, y, 0.06f, p);
                         break;
                     case PajamaPattern.Stars:
-                        c.DrawPath(Star(x, y, 0.085f, 0.038f), p);
+                        c.DrawPath(Motifs.UpStarSingle(x, y, 0.085f, 0.038f), p);
                         break;
                     default:
-                        c.DrawPath(Heart(x, y, 0.075f), (row % 2 == 0) ? p : a);
+                        c.DrawPath(Motifs.UpHeartTall(x, y, 0.075f), (row % 2 == 0) ? p : a);
                         break;
                 }
             }
         }
-    }
-
-    /// <summary>Five-pointed star path.</summary>
-    public static SKPath Star(float x, float y, float r, float inner)
-    {
-        var sB = new SKPathBuilder();
-        for (int i = 0; i < 10; i++)
-        {
-            float ang = MathF.PI / 2 + i * MathF.PI / 5;
-            float rr = i % 2 == 0 ? r : inner;
-            float px = x + MathF.Cos(ang) * rr, py = y + MathF.Sin(ang) * rr;
-            if (i == 0)
-            {
-                sB.MoveTo(px, py);
-            }
-            else
-            {
-                sB.LineTo(px, py);
-            }
-        }
-        sB.Close();
-        var s = sB.Detach();
-        return s;
-    }
-
-    /// <summary>Heart path (y up), size r.</summary>
-    public static SKPath Heart(float x, float y, float r)
-    {
-        var hB = new SKPathBuilder();
-        hB.MoveTo(x, y - r);
-        hB.CubicTo(x - r * 1.6f, y + r * 0.1f, x - r * 0.7f, y + r * 1.3f, x, y + r * 0.45f);
-        hB.CubicTo(x + r * 0.7f, y + r * 1.3f, x + r * 1.6f, y + r * 0.1f, x, y - r);
-        hB.Close();
-        var h = hB.Detach();
-        return h;
     }
 
     /// <summary>Frill hem that hangs from the pajama top's lower edge; small sprite, pivot at its centre.</summary>
@@ -189,11 +153,11 @@ public static class PajamaArt
     {
         // Local frame of the sprite: its centre is HemAnchor, so draw in girl units around (0, 0).
         var m = SKMatrix.CreateScaleTranslation(100, -100, HemW / 2f, HemH / 2f);
-        var (bmp, c) = Ink.Begin(HemW, HemH, m);
+        var (bmp, c) = GirlInk.Begin(HemW, HemH, m);
         using (c)
         {
             var main = g.PajamaMain;
-            var line = Ink.Dark(main, 0.42f);
+            var line = GirlInk.Dark(main, 0.42f);
             var frillB = new SKPathBuilder();
             const int waves = 7;
             float left = -0.9f, right = 0.9f, top = 0.2f, bottom = -0.12f;
@@ -208,15 +172,15 @@ public static class PajamaArt
             }
             frillB.Close();
             var frill = frillB.Detach();
-            Ink.SoftShadow(c, frill, line.WithAlpha(60), 0.02f, -0.03f, 0.03f);
-            Ink.Shape(c, frill, g.PajamaTrim, Ink.Mix(g.PajamaTrim, main, 0.45f), line, 0.02f, 0.07f, 0.2f, 0.028f);
-            using var fold = Ink.Stroke(Ink.Mix(g.PajamaTrim, line, 0.45f), 0.018f);
+            GirlInk.SoftShadow(c, frill, line.WithAlpha(60), 0.02f, -0.03f, 0.03f);
+            GirlInk.Shape(c, frill, g.PajamaTrim, Tint.Mix(g.PajamaTrim, main, 0.45f), line, 0.02f, 0.07f, 0.2f, 0.028f);
+            using var fold = Paints.Stroke(Tint.Mix(g.PajamaTrim, line, 0.45f), 0.018f);
             for (int i = 1; i < waves; i++)
             {
                 float x = left + i * w;
                 c.DrawLine(x, top - 0.06f, x, bottom - 0.02f, fold);
             }
-            using var band = Ink.Stroke(main, 0.05f);
+            using var band = Paints.Stroke(main, 0.05f);
             c.DrawLine(left + 0.08f, top - 0.02f, right - 0.08f, top - 0.02f, band);
         }
         return bmp;
@@ -226,35 +190,35 @@ public static class PajamaArt
     public static SKBitmap Bow(GirlLook g)
     {
         var m = SKMatrix.CreateScaleTranslation(100, -100, BowW / 2f, BowH / 2f);
-        var (bmp, c) = Ink.Begin(BowW, BowH, m);
+        var (bmp, c) = GirlInk.Begin(BowW, BowH, m);
         using (c)
         {
             var col = g.Bow;
-            var shade = Ink.Dark(col, 0.18f);
-            var line = Ink.Dark(col, 0.45f);
+            var shade = GirlInk.Dark(col, 0.18f);
+            var line = GirlInk.Dark(col, 0.45f);
             for (int side = -1; side <= 1; side += 2)
             {
-                var tail = Ink.Smooth(
+                var tail = GirlInk.Smooth(
                     (0.02f * side, -0.02f), (0.16f * side, -0.2f), (0.24f * side, -0.52f), (0.14f * side, -0.46f),
                     (0.06f * side, -0.52f), (0.0f * side, -0.2f));
-                Ink.Shape(c, tail, Ink.Dark(col, 0.05f), shade, line, 0.03f * side, 0.03f, 0f, 0.028f);
+                GirlInk.Shape(c, tail, GirlInk.Dark(col, 0.05f), shade, line, 0.03f * side, 0.03f, 0f, 0.028f);
             }
             for (int side = -1; side <= 1; side += 2)
             {
-                var loop = Ink.Smooth(
+                var loop = GirlInk.Smooth(
                     (0.05f * side, 0.05f), (0.22f * side, 0.26f), (0.46f * side, 0.3f), (0.56f * side, 0.1f),
                     (0.5f * side, -0.14f), (0.3f * side, -0.18f), (0.06f * side, -0.06f));
-                Ink.SoftShadow(c, loop, line.WithAlpha(70), 0.02f, -0.03f, 0.03f);
-                Ink.Shape(c, loop, col, shade, line, 0.05f * side, 0.05f, 0.35f, 0.03f);
-                using var fold = Ink.Stroke(line.WithAlpha(130), 0.02f);
+                GirlInk.SoftShadow(c, loop, line.WithAlpha(70), 0.02f, -0.03f, 0.03f);
+                GirlInk.Shape(c, loop, col, shade, line, 0.05f * side, 0.05f, 0.35f, 0.03f);
+                using var fold = Paints.Stroke(line.WithAlpha(130), 0.02f);
                 var fB = new SKPathBuilder();
                 fB.MoveTo(0.12f * side, 0.02f);
                 fB.QuadTo(0.28f * side, 0.1f, 0.42f * side, 0.14f);
                 var f = fB.Detach();
                 c.DrawPath(f, fold);
             }
-            var knot = Ink.Smooth((-0.1f, 0.1f), (0.1f, 0.1f), (0.12f, -0.08f), (-0.12f, -0.08f));
-            Ink.Shape(c, knot, Ink.Light(col, 0.1f), shade, line, 0.03f, 0.03f, 0.4f, 0.03f);
+            var knot = GirlInk.Smooth((-0.1f, 0.1f), (0.1f, 0.1f), (0.12f, -0.08f), (-0.12f, -0.08f));
+            GirlInk.Shape(c, knot, GirlInk.Light(col, 0.1f), shade, line, 0.03f, 0.03f, 0.4f, 0.03f);
         }
         return bmp;
     }

@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -13,26 +10,26 @@ internal static class AppIcon
         var pic = new Picture(256, 256);
         var c = pic.Canvas;
         var tile = new SKRect(8, 8, 248, 248);
-        using (var t = Ui.RoundRect(tile, 54))
+        using (var t = Outlines.RoundRect(tile, 54))
         {
-            using var g = Ui.Vertical(8, 248, Pastel.Hex("FFD0E3"), Pastel.Hex("F59BC2"));
+            using var g = Paints.Vertical(8, 248, Pastel.Hex("FFD0E3"), Pastel.Hex("F59BC2"));
             c.DrawPath(t, g);
             c.Save();
             c.ClipPath(t, SKClipOperation.Intersect, true);
-            using var glow = Ui.Radial(128, 110, 130, Ui.A(Pastel.White, 160), Ui.A(Pastel.White, 0));
+            using var glow = Paints.Radial(128, 110, 130, Tint.A(Pastel.White, 160), Tint.A(Pastel.White, 0));
             c.DrawCircle(128, 110, 130, glow);
             c.Restore();
-            using var s = Ui.Stroke(Pastel.Hex("D0588E"), 5);
+            using var s = Paints.Stroke(Pastel.Hex("D0588E"), 5);
             c.DrawPath(t, s);
         }
         var hair = Pastel.Hex("9B5A3C");
         var skin = Pastel.Hex("FFE3D2");
         var hairLine = Pastel.Hex("5E3322");
-        using (var back = Ui.Ellipse(128, 140, 84, 92))
+        using (var back = Outlines.Oval(128, 140, 84, 92))
         {
             Ui.Sticker(c, back, hair, 4, gloss: false, line: hairLine);
         }
-        using (var face = Ui.Ellipse(128, 146, 64, 66))
+        using (var face = Outlines.Oval(128, 146, 64, 66))
         {
             Ui.Sticker(c, face, skin, 4, gloss: false, line: Pastel.Hex("C0767F"), shadow: false);
         }
@@ -50,17 +47,17 @@ internal static class AppIcon
         foreach (int side in new[] { -1, 1 })
         {
             float ex = 128 + side * 26, ey = 154;
-            using var eye = Ui.Ellipse(ex, ey, 13, 17);
-            using var ef = Ui.Vertical(ey - 17, ey + 17, Pastel.Hex("5A3A7A"), Pastel.Hex("9A6BD0"));
+            using var eye = Outlines.Oval(ex, ey, 13, 17);
+            using var ef = Paints.Vertical(ey - 17, ey + 17, Pastel.Hex("5A3A7A"), Pastel.Hex("9A6BD0"));
             c.DrawPath(eye, ef);
-            using var es = Ui.Stroke(Pastel.Hex("3A2050"), 3);
+            using var es = Paints.Stroke(Pastel.Hex("3A2050"), 3);
             c.DrawPath(eye, es);
-            using var hl = Ui.Fill(Pastel.White);
+            using var hl = Paints.Fill(Pastel.White);
             c.DrawCircle(ex - 4, ey - 6, 5, hl);
             c.DrawCircle(ex + 5, ey + 6, 2.5f, hl);
-            using var lash = Ui.Stroke(Pastel.Hex("3A2050"), 3.5f);
+            using var lash = Paints.Stroke(Pastel.Hex("3A2050"), 3.5f);
             c.DrawLine(ex + side * 11, ey - 12, ex + side * 18, ey - 17, lash);
-            using var blush = Ui.Fill(Ui.A(Pastel.Hex("FF8FB5"), 140));
+            using var blush = Paints.Fill(Tint.A(Pastel.Hex("FF8FB5"), 140));
             c.DrawOval(new SKRect(ex + side * 8 - 11, ey + 18, ex + side * 8 + 11, ey + 27), blush);
         }
         using (var mouth = new SKPath())

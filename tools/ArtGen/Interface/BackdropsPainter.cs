@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -40,7 +37,7 @@ public sealed class BackdropsPainter : IArtPainter
 
     private static void TapToStart(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FBD3E6"), Pastel.Hex("E3D4FA"), Pastel.Hex("CFE8FA")))
+        using (var g = Paints.Vertical(0, 1280, Pastel.Hex("FBD3E6"), Pastel.Hex("E3D4FA"), Pastel.Hex("CFE8FA")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -89,7 +86,7 @@ public sealed class BackdropsPainter : IArtPainter
     {
         Scenery.Wall(c, FloorY, Pastel.Hex("FCE3EF"), Pastel.Hex("F6D4F0"), Pastel.White);
         // A stage curtain along the top and sides frames the carousel.
-        using (var back = Ui.Vertical(0, 300, Pastel.Hex("F48FB8"), Pastel.Hex("F7B5D1")))
+        using (var back = Paints.Vertical(0, 300, Pastel.Hex("F48FB8"), Pastel.Hex("F7B5D1")))
         {
             for (int i = 0; i < 8; i++)
             {
@@ -114,20 +111,20 @@ public sealed class BackdropsPainter : IArtPainter
             drape.LineTo(x0, 860);
             drape.Close();
             Ui.Sticker(c, drape, Pastel.Hex("F27FAE"), 3, gloss: false);
-            using var fold = Ui.Stroke(Ui.A(Pastel.Berry, 70), 4);
+            using var fold = Paints.Stroke(Tint.A(Pastel.Berry, 70), 4);
             c.DrawLine(x0 + d * 40, 20, x0 + d * 34, 840, fold);
             c.DrawLine(x0 + d * 80, 20, x0 + d * 66, 840, fold);
         }
         Scenery.Floor(c, FloorY, Pastel.Hex("F8E6D6"), Pastel.Hex("F2D2BE"), "planks");
-        using (var front = Ui.RoundRect(new SKRect(40, 860, 680, 1000), 60))
+        using (var front = Outlines.RoundRect(new SKRect(40, 860, 680, 1000), 60))
         {
             Ui.Sticker(c, front, Pastel.Hex("F2A6C6"), 4, gloss: false);
         }
-        using (var stage = Ui.Ellipse(360, 880, 320, 80))
+        using (var stage = Outlines.Oval(360, 880, 320, 80))
         {
             Ui.Sticker(c, stage, Pastel.Hex("FBD9E8"), 4, shadow: false);
         }
-        using (var dots = Ui.Fill(Ui.A(Pastel.White, 210)))
+        using (var dots = Paints.Fill(Tint.A(Pastel.White, 210)))
         {
             for (int i = 0; i < 12; i++)
             {
@@ -141,7 +138,7 @@ public sealed class BackdropsPainter : IArtPainter
 
     private static void Chooser(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("D8ECFB"), Pastel.Hex("F3E1FA"), Pastel.Hex("FCE1EC")))
+        using (var g = Paints.Vertical(0, 1280, Pastel.Hex("D8ECFB"), Pastel.Hex("F3E1FA"), Pastel.Hex("FCE1EC")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -152,23 +149,23 @@ public sealed class BackdropsPainter : IArtPainter
         for (int i = 0; i < 5; i++)
         {
             float x = 20 + i * 140;
-            using var house = Ui.RoundRect(new SKRect(x, 420, x + 120, 560), 14);
-            Ui.Sticker(c, house, Ui.Lighter(cols[i], 0.3f), 3);
+            using var house = Outlines.RoundRect(new SKRect(x, 420, x + 120, 560), 14);
+            Ui.Sticker(c, house, Tint.LighterRounded(cols[i], 0.3f), 3);
             using var roof = new SKPath();
             roof.MoveTo(x - 10, 430);
             roof.QuadTo(x + 60, 360, x + 130, 430);
             roof.Close();
             Ui.Sticker(c, roof, cols[i], 3);
-            using var door = Ui.RoundRect(new SKRect(x + 42, 490, x + 78, 560), 16);
-            Ui.Sticker(c, door, Ui.Darker(cols[i], 0.1f), 2.5f, shadow: false);
-            using var win = Ui.Fill(Ui.A(Pastel.White, 220));
+            using var door = Outlines.RoundRect(new SKRect(x + 42, 490, x + 78, 560), 16);
+            Ui.Sticker(c, door, Tint.Darker(cols[i], 0.1f), 2.5f, shadow: false);
+            using var win = Paints.Fill(Tint.A(Pastel.White, 220));
             c.DrawCircle(x + 60, 452, 12, win);
         }
-        using (var ground = Ui.Vertical(560, 1280, Pastel.Hex("CFEFDF"), Pastel.Hex("F6E7F3")))
+        using (var ground = Paints.Vertical(560, 1280, Pastel.Hex("CFEFDF"), Pastel.Hex("F6E7F3")))
         {
             c.DrawRect(0, 556, 720, 724, ground);
         }
-        using (var path = Ui.Vertical(560, 1280, Ui.A(Pastel.White, 200), Ui.A(Pastel.Cream, 230)))
+        using (var path = Paints.Vertical(560, 1280, Tint.A(Pastel.White, 200), Tint.A(Pastel.Cream, 230)))
         {
             using var road = new SKPath();
             road.MoveTo(320, 556);
@@ -189,7 +186,7 @@ public sealed class BackdropsPainter : IArtPainter
                 }
                 bushes.AddCircle(bx, 566 - (i % 3) * 6, 30 + (i % 3) * 5);
             }
-            using var merged = Glyphs.Soften(bushes, 1);
+            using var merged = Outlines.Soften(bushes, 1);
             Ui.Sticker(c, merged, Pastel.Hex("A9E2C6"), 3, gloss: false, line: Pastel.Hex("6FB592"));
         }
         var rnd = new Random(23);
@@ -204,7 +201,7 @@ public sealed class BackdropsPainter : IArtPainter
             var col = new[] { Pastel.Pink, Pastel.White, Ui.Lemon, Pastel.Lavender }[i % 4];
             Flower(c, x, y, col);
         }
-        using (var edge = Ui.Stroke(Ui.A(Pastel.Pink, 160), 5))
+        using (var edge = Paints.Stroke(Tint.A(Pastel.Pink, 160), 5))
         {
             edge.PathEffect = SKPathEffect.CreateDash(new[] { 18f, 14f }, 0);
             c.DrawLine(320, 560, 100, 1280, edge);
@@ -235,15 +232,15 @@ public sealed class BackdropsPainter : IArtPainter
         foreach (float x in new[] { 20f, 560f })
         {
             var r = new SKRect(x, 196, x + 140, 496);
-            using var body = Ui.RoundRect(r, 22);
+            using var body = Outlines.RoundRect(r, 22);
             Ui.Sticker(c, body, Pastel.Hex("FFC9D8"), 4);
             var g = r;
             g.Inflate(-18, -18);
-            using (var glass = Ui.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7")))
+            using (var glass = Paints.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7")))
             {
                 c.DrawRoundRect(g, 14, 14, glass);
             }
-            using (var shine = Ui.Stroke(Ui.A(Pastel.White, 190), 10))
+            using (var shine = Paints.Stroke(Tint.A(Pastel.White, 190), 10))
             {
                 c.DrawLine(g.Left + 22, g.Top + 60, g.Left + 62, g.Top + 20, shine);
                 c.DrawLine(g.Left + 22, g.Top + 100, g.Left + 90, g.Top + 32, shine);
@@ -251,19 +248,19 @@ public sealed class BackdropsPainter : IArtPainter
             for (int i = 0; i < 5; i++)
             {
                 float by = r.Top + 30 + i * 60;
-                using var bulbL = Ui.Circle(r.Left + 9, by, 7);
-                using var bulbR = Ui.Circle(r.Right - 9, by, 7);
+                using var bulbL = Outlines.Circle(r.Left + 9, by, 7);
+                using var bulbR = Outlines.Circle(r.Right - 9, by, 7);
                 Ui.Sticker(c, bulbL, Ui.Lemon, 2, shadow: false);
                 Ui.Sticker(c, bulbR, Ui.Lemon, 2, shadow: false);
             }
-            using var desk = Ui.RoundRect(new SKRect(x - 10, 560, x + 150, 590), 10);
+            using var desk = Outlines.RoundRect(new SKRect(x - 10, 560, x + 150, 590), 10);
             Ui.Sticker(c, desk, Pastel.Cream, 3, line: Pastel.Hex("C89C7A"));
             var lip = new[] { Pastel.Hex("F06A98"), Pastel.Hex("E8506E"), Pastel.Hex("F7A0B8") };
             for (int i = 0; i < 3; i++)
             {
-                using var tube = Ui.RoundRect(new SKRect(x + 14 + i * 40, 520, x + 34 + i * 40, 560), 5);
+                using var tube = Outlines.RoundRect(new SKRect(x + 14 + i * 40, 520, x + 34 + i * 40, 560), 5);
                 Ui.Sticker(c, tube, Pastel.Gold, 2.5f, shadow: false, line: Pastel.Hex("B8862A"));
-                using var tip = Ui.RoundRect(new SKRect(x + 17 + i * 40, 500, x + 31 + i * 40, 526), 6);
+                using var tip = Outlines.RoundRect(new SKRect(x + 17 + i * 40, 500, x + 31 + i * 40, 526), 6);
                 Ui.Sticker(c, tip, lip[i], 2.5f, shadow: false);
             }
         }
@@ -282,12 +279,12 @@ public sealed class BackdropsPainter : IArtPainter
         Scenery.Bunting(c, 10, 26, Pastel.Lavender, Pastel.Pink, Pastel.Mint);
         Scenery.Lamp(c, 360, 110, Pastel.Pink);
         Scenery.Floor(c, FloorY, Pastel.Hex("FBF4FF"), Pastel.Hex("E6D8F7"), "checks");
-        using (var box = Ui.RoundRect(new SKRect(20, 780, 150, 870), 12))
+        using (var box = Outlines.RoundRect(new SKRect(20, 780, 150, 870), 12))
         {
             Ui.Sticker(c, box, Pastel.Pink, 3);
         }
         ButtonsPainter.DrawBow(c, 85, 786, 0.5f, Pastel.Lavender);
-        using (var box2 = Ui.RoundRect(new SKRect(580, 800, 700, 870), 12))
+        using (var box2 = Outlines.RoundRect(new SKRect(580, 800, 700, 870), 12))
         {
             Ui.Sticker(c, box2, Pastel.Mint, 3);
         }
@@ -303,7 +300,7 @@ public sealed class BackdropsPainter : IArtPainter
             for (int row = 0; row < 3; row++)
             {
                 float y = 300 + row * 170;
-                using var board = Ui.RoundRect(new SKRect(x, y, x + 160, y + 16), 6);
+                using var board = Outlines.RoundRect(new SKRect(x, y, x + 160, y + 16), 6);
                 Ui.Sticker(c, board, Pastel.Hex("F6E1C8"), 3, line: Pastel.Hex("B88F6A"));
                 switch ((row + (x > 300 ? 1 : 0)) % 3)
                 {
@@ -329,31 +326,31 @@ public sealed class BackdropsPainter : IArtPainter
 
     private static void DrawBag(SKCanvas c, float x, float bottom, SKColor fill)
     {
-        using var handle = Ui.Stroke(Ui.Line(fill), 6);
+        using var handle = Paints.Stroke(Ui.Line(fill), 6);
         c.DrawArc(new SKRect(x - 24, bottom - 96, x + 24, bottom - 40), 180, 180, false, handle);
-        using var body = Ui.RoundRect(new SKRect(x - 42, bottom - 70, x + 42, bottom), 14);
+        using var body = Outlines.RoundRect(new SKRect(x - 42, bottom - 70, x + 42, bottom), 14);
         Ui.Sticker(c, body, fill, 3);
-        using var clasp = Ui.Circle(x, bottom - 48, 7);
+        using var clasp = Outlines.Circle(x, bottom - 48, 7);
         Ui.Sticker(c, clasp, Pastel.Gold, 2, shadow: false, line: Pastel.Hex("B8862A"));
     }
 
     private static void DrawHat(SKCanvas c, float x, float bottom, SKColor fill)
     {
-        using var brim = Ui.Ellipse(x, bottom - 12, 66, 14);
+        using var brim = Outlines.Oval(x, bottom - 12, 66, 14);
         Ui.Sticker(c, brim, fill, 3);
-        using var crown = Ui.RoundRect(new SKRect(x - 36, bottom - 66, x + 36, bottom - 12), 26);
+        using var crown = Outlines.RoundRect(new SKRect(x - 36, bottom - 66, x + 36, bottom - 12), 26);
         Ui.Sticker(c, crown, fill, 3, shadow: false);
-        using var band = Ui.RoundRect(new SKRect(x - 36, bottom - 30, x + 36, bottom - 18), 4);
+        using var band = Outlines.RoundRect(new SKRect(x - 36, bottom - 30, x + 36, bottom - 18), 4);
         Ui.Sticker(c, band, Pastel.Rose, 2.5f, shadow: false, gloss: false);
     }
 
     private static void FaceSpa(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, FloorY, Pastel.Hex("E2F2FC"), Pastel.Hex("CDE7F8")))
+        using (var g = Paints.Vertical(0, FloorY, Pastel.Hex("E2F2FC"), Pastel.Hex("CDE7F8")))
         {
             c.DrawRect(0, 0, 720, FloorY, g);
         }
-        using (var tile = Ui.Stroke(Ui.A(Pastel.White, 170), 3))
+        using (var tile = Paints.Stroke(Tint.A(Pastel.White, 170), 3))
         {
             for (float y = 0; y < FloorY; y += 60)
             {
@@ -373,9 +370,9 @@ public sealed class BackdropsPainter : IArtPainter
                 continue;
             }
             float r = 8 + (float)rnd.NextDouble() * 24;
-            using var bubble = Ui.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.3f, Ui.A(Pastel.White, 230), Ui.A(Pastel.Sky, 90));
+            using var bubble = Paints.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.3f, Tint.A(Pastel.White, 230), Tint.A(Pastel.Sky, 90));
             c.DrawCircle(x, y, r, bubble);
-            using var rim = Ui.Stroke(Ui.A(Pastel.Hex("7FB5DA"), 150), 2);
+            using var rim = Paints.Stroke(Tint.A(Pastel.Hex("7FB5DA"), 150), 2);
             c.DrawCircle(x, y, r, rim);
         }
         // Rolled towels on a shelf at each side.
@@ -384,12 +381,12 @@ public sealed class BackdropsPainter : IArtPainter
             var cols = new[] { Pastel.Pink, Pastel.Mint, Pastel.Lavender };
             for (int i = 0; i < 3; i++)
             {
-                using var towel = Ui.RoundRect(new SKRect(x, 540 - i * 44, x + 150, 580 - i * 44), 20);
+                using var towel = Outlines.RoundRect(new SKRect(x, 540 - i * 44, x + 150, 580 - i * 44), 20);
                 Ui.Sticker(c, towel, cols[i], 3);
-                using var swirl = Ui.Stroke(Ui.A(Ui.Line(cols[i]), 120), 3);
+                using var swirl = Paints.Stroke(Tint.A(Ui.Line(cols[i]), 120), 3);
                 c.DrawCircle(x + 130, 560 - i * 44, 10, swirl);
             }
-            using var board = Ui.RoundRect(new SKRect(x - 6, 580, x + 156, 596), 6);
+            using var board = Outlines.RoundRect(new SKRect(x - 6, 580, x + 156, 596), 6);
             Ui.Sticker(c, board, Pastel.White, 3, line: Pastel.Hex("8FB5D0"));
         }
         Scenery.Window(c, new SKRect(250, 90, 470, 300), Pastel.Sky, Pastel.Hex("CDEBDF"));
@@ -414,19 +411,19 @@ public sealed class BackdropsPainter : IArtPainter
             paper.QuadTo(160, 930, 160, 860);
             paper.Close();
             Ui.Shadow(c, paper, 6, 10, 50);
-            using var g = Ui.Vertical(130, 1000, Pastel.Hex("FFE6F0"), Pastel.Hex("FCD3E4"), Pastel.Hex("FFEAF2"));
+            using var g = Paints.Vertical(130, 1000, Pastel.Hex("FFE6F0"), Pastel.Hex("FCD3E4"), Pastel.Hex("FFEAF2"));
             c.DrawPath(paper, g);
-            using var s = Ui.Stroke(Ui.A(Ui.Line(Pastel.Pink), 150), 3);
+            using var s = Paints.Stroke(Tint.A(Ui.Line(Pastel.Pink), 150), 3);
             c.DrawPath(paper, s);
         }
-        using (var roll = Ui.RoundRect(new SKRect(140, 106, 580, 144), 19))
+        using (var roll = Outlines.RoundRect(new SKRect(140, 106, 580, 144), 19))
         {
             Ui.Sticker(c, roll, Pastel.Pink, 4);
         }
         foreach (int side in new[] { -1, 1 })
         {
             float x = side < 0 ? 72 : 648;
-            using var stand = Ui.Stroke(Pastel.Hex("8A7AA0"), 6);
+            using var stand = Paints.Stroke(Pastel.Hex("8A7AA0"), 6);
             c.DrawLine(x, 380, x, 860, stand);
             c.DrawLine(x, 860, x - 40, 920, stand);
             c.DrawLine(x, 860, x + 40, 920, stand);
@@ -437,9 +434,9 @@ public sealed class BackdropsPainter : IArtPainter
             box.LineTo(x + 40, 390);
             box.LineTo(x - 40, 390);
             box.Close();
-            using var soft = Glyphs.Soften(box, 8);
+            using var soft = Outlines.Soften(box, 8);
             Ui.Sticker(c, soft, Pastel.White, 4, line: Pastel.Hex("8A7AA0"));
-            using var glow = Ui.Radial(x - side * 30, 330, 200, Ui.A(Ui.Lemon, 120), Ui.A(Ui.Lemon, 0));
+            using var glow = Paints.Radial(x - side * 30, 330, 200, Tint.A(Ui.Lemon, 120), Tint.A(Ui.Lemon, 0));
             c.DrawCircle(x - side * 30, 330, 200, glow);
         }
         Scenery.StringLights(c, 40, 30, 12, 13);
@@ -472,10 +469,10 @@ public sealed class BackdropsPainter : IArtPainter
         for (int k = 0; k < 5; k++)
         {
             double a = k * Math.PI * 2 / 5;
-            using var petal = Ui.Fill(col);
+            using var petal = Paints.Fill(col);
             c.DrawCircle(x + (float)Math.Cos(a) * 6, y + (float)Math.Sin(a) * 6, 5, petal);
         }
-        using var mid = Ui.Fill(Pastel.Gold);
+        using var mid = Paints.Fill(Pastel.Gold);
         c.DrawCircle(x, y, 3.5f, mid);
     }
 }

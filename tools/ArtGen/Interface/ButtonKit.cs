@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -14,11 +11,11 @@ internal static class ButtonKit
         var pic = new Picture(size, size);
         var c = pic.Canvas;
         float cx = size / 2f, cy = size / 2f - size * 0.03f, r = size / 2f - size * 0.1f;
-        using (var outer = Ui.Circle(cx, cy, r))
+        using (var outer = Outlines.Circle(cx, cy, r))
         {
             Ui.Sticker(c, outer, fill, 4);
         }
-        using (var ring = Ui.Stroke(Ui.A(Pastel.White, 150), Math.Max(2, size * 0.025f)))
+        using (var ring = Paints.Stroke(Tint.A(Pastel.White, 150), Math.Max(2, size * 0.025f)))
         {
             c.DrawCircle(cx, cy, r * 0.84f, ring);
         }
@@ -33,11 +30,11 @@ internal static class ButtonKit
         var c = pic.Canvas;
         float m = h * 0.1f;
         var rect = new SKRect(m, m * 0.7f, w - m, h - m * 1.3f);
-        using (var body = Ui.RoundRect(rect, rect.Height / 2))
+        using (var body = Outlines.RoundRect(rect, rect.Height / 2))
         {
             Ui.Sticker(c, body, fill, 4);
         }
-        using (var ring = Ui.Stroke(Ui.A(Pastel.White, 140), 3))
+        using (var ring = Paints.Stroke(Tint.A(Pastel.White, 140), 3))
         {
             var inner = rect;
             inner.Inflate(-rect.Height * 0.1f, -rect.Height * 0.1f);

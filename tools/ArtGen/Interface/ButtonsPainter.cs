@@ -1,7 +1,4 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -151,7 +148,7 @@ public sealed class ButtonsPainter : IArtPainter
 
     private static void DrawShoeBadge(SKCanvas c, float x, float y)
     {
-        using (var disc = Ui.Circle(x, y, 22))
+        using (var disc = Outlines.Circle(x, y, 22))
         {
             Ui.Sticker(c, disc, Pastel.Cream, 3, gloss: false, line: Pastel.Berry);
         }
@@ -163,13 +160,13 @@ public sealed class ButtonsPainter : IArtPainter
         shoe.LineTo(x - 14, y + 9);
         shoe.Close();
         Ui.Glyph(c, shoe, Pastel.Rose, Pastel.Berry, 1.5f);
-        using var heel = Ui.Stroke(Pastel.Berry, 3);
+        using var heel = Paints.Stroke(Pastel.Berry, 3);
         c.DrawLine(x - 12, y + 9, x - 12, y + 14, heel);
     }
 
     private static void DrawCameraBadge(SKCanvas c, float x, float y)
     {
-        using (var disc = Ui.Circle(x, y, 22))
+        using (var disc = Outlines.Circle(x, y, 22))
         {
             Ui.Sticker(c, disc, Pastel.Cream, 3, gloss: false, line: Pastel.Berry);
         }
@@ -181,8 +178,8 @@ public sealed class ButtonsPainter : IArtPainter
     {
         var grey = Pastel.Hex("CFC6DA");
         var pic = ButtonKit.Round(150, grey, ButtonKit.Area(Glyphs.Music));
-        using var slash = Ui.Stroke(Pastel.Hex("E2708F"), 11);
-        using var rim = Ui.Stroke(Pastel.Hex("9E3D62"), 17);
+        using var slash = Paints.Stroke(Pastel.Hex("E2708F"), 11);
+        using var rim = Paints.Stroke(Pastel.Hex("9E3D62"), 17);
         pic.Canvas.DrawLine(44, 100, 104, 40, rim);
         pic.Canvas.DrawLine(44, 100, 104, 40, slash);
         return pic;
@@ -194,23 +191,23 @@ public sealed class ButtonsPainter : IArtPainter
         var pic = new Picture(560, 640);
         var c = pic.Canvas;
         var r = new SKRect(30, 70, 530, 600);
-        using (var body = Ui.RoundRect(r, 60))
+        using (var body = Outlines.RoundRect(r, 60))
         {
             Ui.Shadow(c, body, 12, 14, 90);
-            using (var g = Ui.Vertical(r.Top, r.Bottom, Pastel.White, Pastel.Cream, Pastel.Hex("FCE6EE")))
+            using (var g = Paints.Vertical(r.Top, r.Bottom, Pastel.White, Pastel.Cream, Pastel.Hex("FCE6EE")))
             {
                 c.DrawPath(body, g);
             }
-            using var rim = Ui.Stroke(Pastel.Pink, 14);
+            using var rim = Paints.Stroke(Pastel.Pink, 14);
             c.DrawPath(body, rim);
-            using var line = Ui.Stroke(Ui.Line(Pastel.Pink), 4);
+            using var line = Paints.Stroke(Ui.Line(Pastel.Pink), 4);
             var outer = r;
             outer.Inflate(7, 7);
             c.DrawRoundRect(outer, 66, 66, line);
             var inner = r;
             inner.Inflate(-7, -7);
             c.DrawRoundRect(inner, 53, 53, line);
-            using var dash = Ui.Stroke(Ui.A(Pastel.Pink, 200), 4);
+            using var dash = Paints.Stroke(Tint.A(Pastel.Pink, 200), 4);
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 14f, 10f }, 0);
             inner.Inflate(-18, -18);
             c.DrawRoundRect(inner, 36, 36, dash);
@@ -218,15 +215,15 @@ public sealed class ButtonsPainter : IArtPainter
         // Seats for the music and home buttons, so the card reads as a menu without any words.
         foreach (float x in new[] { 150f, 410f })
         {
-            using var seat = Ui.Fill(Ui.A(Pastel.Pink, 60));
+            using var seat = Paints.Fill(Tint.A(Pastel.Pink, 60));
             c.DrawCircle(x, 360, 92, seat);
         }
         var rnd = new Random(31);
         for (int i = 0; i < 10; i++)
         {
             float x = 80 + (float)rnd.NextDouble() * 400, y = 480 + (float)rnd.NextDouble() * 80;
-            using var h = Ui.Heart(x, y, 14 + (float)rnd.NextDouble() * 10);
-            using var hp = Ui.Fill(Ui.A(Pastel.Pink, 110));
+            using var h = Motifs.Heart(x, y, 14 + (float)rnd.NextDouble() * 10);
+            using var hp = Paints.Fill(Tint.A(Pastel.Pink, 110));
             c.DrawPath(h, hp);
         }
         DrawBow(c, 280, 78, 1.25f, Pastel.Rose);
@@ -245,7 +242,7 @@ public sealed class ButtonsPainter : IArtPainter
             tail.LineTo(x + side * 16 * k, y + 62 * k);
             tail.LineTo(x - side * 2 * k, y + 12 * k);
             tail.Close();
-            Ui.Sticker(c, tail, Ui.Darker(fill, 0.05f), 3.5f, gloss: false);
+            Ui.Sticker(c, tail, Tint.Darker(fill, 0.05f), 3.5f, gloss: false);
         }
         foreach (int side in new[] { -1, 1 })
         {
@@ -256,23 +253,23 @@ public sealed class ButtonsPainter : IArtPainter
             loop.Close();
             Ui.Sticker(c, loop, fill, 3.5f);
         }
-        using var knot = Ui.RoundRect(new SKRect(x - 14 * k, y - 14 * k, x + 14 * k, y + 14 * k), 9 * k);
-        Ui.Sticker(c, knot, Ui.Darker(fill, 0.04f), 3.5f);
+        using var knot = Outlines.RoundRect(new SKRect(x - 14 * k, y - 14 * k, x + 14 * k, y + 14 * k), 9 * k);
+        Ui.Sticker(c, knot, Tint.Darker(fill, 0.04f), 3.5f);
     }
 
     private static Picture Shutter()
     {
         var pic = new Picture(180, 180);
         var c = pic.Canvas;
-        using (var outer = Ui.Circle(90, 86, 76))
+        using (var outer = Outlines.Circle(90, 86, 76))
         {
             Ui.Sticker(c, outer, Pastel.White, 5, line: Pastel.Hex("D46A98"));
         }
-        using (var ring = Ui.Stroke(Pastel.Pink, 10))
+        using (var ring = Paints.Stroke(Pastel.Pink, 10))
         {
             c.DrawCircle(90, 86, 62, ring);
         }
-        using (var inner = Ui.Circle(90, 86, 50))
+        using (var inner = Outlines.Circle(90, 86, 50))
         {
             Ui.Sticker(c, inner, Pastel.Hex("F58BB6"), 4, shadow: false);
         }
@@ -293,8 +290,8 @@ public sealed class ButtonsPainter : IArtPainter
         ty -= 20;
         if (swipe)
         {
-            using var trail = Ui.Stroke(Ui.A(Pastel.White, 230), 7);
-            using var halo = Ui.Stroke(Ui.A(Pastel.Hex("D46A98"), 200), 13);
+            using var trail = Paints.Stroke(Tint.A(Pastel.White, 230), 7);
+            using var halo = Paints.Stroke(Tint.A(Pastel.Hex("D46A98"), 200), 13);
             foreach (var paint in new[] { halo, trail })
             {
                 c.DrawArc(new SKRect(28, 44, 172, 140), 205, 130, false, paint);
@@ -306,8 +303,8 @@ public sealed class ButtonsPainter : IArtPainter
         }
         else
         {
-            using var ripple = Ui.Stroke(Ui.A(Pastel.White, 235), 6);
-            using var halo = Ui.Stroke(Ui.A(Pastel.Hex("D46A98"), 200), 11);
+            using var ripple = Paints.Stroke(Tint.A(Pastel.White, 235), 6);
+            using var halo = Paints.Stroke(Tint.A(Pastel.Hex("D46A98"), 200), 11);
             foreach (var paint in new[] { halo, ripple })
             {
                 c.DrawArc(new SKRect(tx - 30, ty - 30, tx + 30, ty + 30), 150, 120, false, paint);
@@ -319,14 +316,14 @@ public sealed class ButtonsPainter : IArtPainter
         c.Scale(0.9f);
         c.RotateDegrees(-22);
         var skin = Pastel.Hex("FFE3D2");
-        using var finger = Ui.RoundRect(new SKRect(-13, -2, 13, 70), 13);
-        using var palm = Ui.RoundRect(new SKRect(-20, 44, 44, 104), 22);
+        using var finger = Outlines.RoundRect(new SKRect(-13, -2, 13, 70), 13);
+        using var palm = Outlines.RoundRect(new SKRect(-20, 44, 44, 104), 22);
         using var thumb = new SKPath();
         thumb.AddRoundRect(new SKRect(-44, 52, -12, 74), 11, 11);
         var hand = finger.Op(palm, SKPathOp.Union)!;
         var full = hand.Op(thumb, SKPathOp.Union)!;
         Ui.Sticker(c, full, skin, 4, line: Pastel.Hex("C0767F"), lift: 0.5f);
-        using (var crease = Ui.Stroke(Pastel.Hex("C0767F"), 3))
+        using (var crease = Paints.Stroke(Pastel.Hex("C0767F"), 3))
         {
             for (int i = 0; i < 3; i++)
             {
@@ -334,11 +331,11 @@ public sealed class ButtonsPainter : IArtPainter
                 c.DrawLine(16, y, 40, y + 2, crease);
             }
         }
-        using (var nail = Ui.Fill(Ui.A(Pastel.Hex("FFB7CF"), 230)))
+        using (var nail = Paints.Fill(Tint.A(Pastel.Hex("FFB7CF"), 230)))
         {
             c.DrawRoundRect(new SKRect(-7, 4, 7, 18), 6, 6, nail);
         }
-        using var cuff = Ui.RoundRect(new SKRect(-22, 98, 46, 120), 9);
+        using var cuff = Outlines.RoundRect(new SKRect(-22, 98, 46, 120), 9);
         Ui.Sticker(c, cuff, Pastel.Pink, 4, shadow: false);
         c.Restore();
         full.Dispose();

@@ -1,7 +1,4 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -55,11 +52,11 @@ public sealed class EffectsPainter : IArtPainter
         var c = pic.Canvas;
         int alpha = (int)(255 * (1 - t * t * 0.8f));
         float ringR = 14 + t * 42;
-        using (var ring = Ui.Stroke(Ui.A(Pastel.White, alpha), 6 * (1 - t) + 2))
+        using (var ring = Paints.Stroke(Tint.A(Pastel.White, alpha), 6 * (1 - t) + 2))
         {
             c.DrawCircle(64, 64, ringR, ring);
         }
-        using (var ring2 = Ui.Stroke(Ui.A(Pastel.Pink, alpha), 3 * (1 - t) + 1))
+        using (var ring2 = Paints.Stroke(Tint.A(Pastel.Pink, alpha), 3 * (1 - t) + 1))
         {
             c.DrawCircle(64, 64, ringR + 4, ring2);
         }
@@ -69,13 +66,13 @@ public sealed class EffectsPainter : IArtPainter
             double a = (i * 60 + 15) * Math.PI / 180;
             float d = 10 + t * 46;
             float r = (i % 2 == 0 ? 11 : 8) * (1 - t * 0.5f);
-            c.SaveLayer(new SKPaint { Color = Ui.A(Pastel.White, alpha) });
+            c.SaveLayer(new SKPaint { Color = Tint.A(Pastel.White, alpha) });
             RowsPainter.DrawTwinkle(c, 64 + (float)Math.Cos(a) * d, 64 + (float)Math.Sin(a) * d, r, cols[i]);
             c.Restore();
         }
         if (t < 0.5f)
         {
-            using var core = Ui.Radial(64, 64, 26 * (1 - t), Ui.A(Pastel.White, 240), Ui.A(Ui.Lemon, 0));
+            using var core = Paints.Radial(64, 64, 26 * (1 - t), Tint.A(Pastel.White, 240), Tint.A(Ui.Lemon, 0));
             c.DrawCircle(64, 64, 26 * (1 - t), core);
         }
         return pic;
@@ -90,11 +87,11 @@ public sealed class EffectsPainter : IArtPainter
         float fade = t < 0.6f ? 1 : 1 - (t - 0.6f) / 0.4f;
         int alpha = (int)(255 * Math.Clamp(fade, 0, 1));
         float grow = 1 - (1 - t) * (1 - t);
-        using (var glow = Ui.Radial(cx, cy, 60 + grow * 170, Ui.A(Pastel.White, (int)(alpha * 0.8f)), Ui.A(Pastel.Pink, (int)(alpha * 0.3f)), Ui.A(Pastel.Pink, 0)))
+        using (var glow = Paints.Radial(cx, cy, 60 + grow * 170, Tint.A(Pastel.White, (int)(alpha * 0.8f)), Tint.A(Pastel.Pink, (int)(alpha * 0.3f)), Tint.A(Pastel.Pink, 0)))
         {
             c.DrawCircle(cx, cy, 60 + grow * 170, glow);
         }
-        using (var ray = Ui.Fill(Ui.A(Ui.Lemon, (int)(alpha * 0.55f))))
+        using (var ray = Paints.Fill(Tint.A(Ui.Lemon, (int)(alpha * 0.55f))))
         {
             for (int i = 0; i < 12; i++)
             {
@@ -108,13 +105,13 @@ public sealed class EffectsPainter : IArtPainter
                 c.DrawPath(p, ray);
             }
         }
-        using (var ring = Ui.Stroke(Ui.A(Pastel.White, alpha), 10 * (1 - t) + 2))
+        using (var ring = Paints.Stroke(Tint.A(Pastel.White, alpha), 10 * (1 - t) + 2))
         {
             c.DrawCircle(cx, cy, 40 + grow * 180, ring);
         }
         var cols = new[] { Ui.Lemon, Pastel.Pink, Pastel.Sky, Pastel.Lavender, Pastel.Mint, Pastel.Peach };
         var rnd = new Random(44);
-        c.SaveLayer(new SKPaint { Color = Ui.A(Pastel.White, alpha) });
+        c.SaveLayer(new SKPaint { Color = Tint.A(Pastel.White, alpha) });
         for (int i = 0; i < 14; i++)
         {
             double a = (i * 360.0 / 14 + rnd.Next(-10, 10)) * Math.PI / 180;
@@ -123,12 +120,12 @@ public sealed class EffectsPainter : IArtPainter
             float s = (16 + rnd.Next(0, 12)) * (0.6f + 0.6f * (1 - Math.Abs(t - 0.4f)));
             if (i % 3 == 2)
             {
-                using var h = Ui.Heart(x, y, s * 1.5f);
+                using var h = Motifs.Heart(x, y, s * 1.5f);
                 Ui.Sticker(c, h, cols[i % cols.Length], 3, shadow: false);
             }
             else
             {
-                using var st = Ui.SoftStar(x, y, s, s * 0.48f, 5, i * 17 + t * 90);
+                using var st = Motifs.SoftStar(x, y, s, s * 0.48f, 5, i * 17 + t * 90);
                 Ui.Sticker(c, st, cols[i % cols.Length], 3, shadow: false);
             }
         }
@@ -139,7 +136,7 @@ public sealed class EffectsPainter : IArtPainter
     private static Picture Particle(bool heart)
     {
         var pic = new Picture(40, 40);
-        using var p = heart ? Ui.Heart(20, 20, 30) : Ui.SoftStar(20, 21, 16, 8);
+        using var p = heart ? Motifs.Heart(20, 20, 30) : Motifs.SoftStar(20, 21, 16, 8);
         Ui.Sticker(pic.Canvas, p, heart ? Pastel.Rose : Pastel.Gold, 2.5f, shadow: false, line: heart ? Pastel.Berry : Pastel.Hex("C8903A"));
         return pic;
     }
@@ -147,10 +144,10 @@ public sealed class EffectsPainter : IArtPainter
     private static Picture Glint()
     {
         var pic = new Picture(32, 32);
-        using var glow = Ui.Radial(16, 16, 16, Ui.A(Pastel.White, 200), Ui.A(Ui.Lemon, 0));
+        using var glow = Paints.Radial(16, 16, 16, Tint.A(Pastel.White, 200), Tint.A(Ui.Lemon, 0));
         pic.Canvas.DrawCircle(16, 16, 16, glow);
-        using var s = Ui.Sparkle(16, 16, 13);
-        using var f = Ui.Fill(Pastel.White);
+        using var s = Motifs.Sparkle(16, 16, 13);
+        using var f = Paints.Fill(Pastel.White);
         pic.Canvas.DrawPath(s, f);
         return pic;
     }
@@ -164,15 +161,15 @@ public sealed class EffectsPainter : IArtPainter
         c.Save();
         c.Translate(42, 242);
         c.RotateDegrees(28);
-        using (var handle = Ui.RoundRect(new SKRect(-13, -232, 13, -96), 13))
+        using (var handle = Outlines.RoundRect(new SKRect(-13, -232, 13, -96), 13))
         {
             Ui.Sticker(c, handle, Pastel.Hex("F58BB6"), 4);
         }
-        using (var hole = Ui.Stroke(Ui.Line(Pastel.Hex("F58BB6")), 3))
+        using (var hole = Paints.Stroke(Ui.Line(Pastel.Hex("F58BB6")), 3))
         {
             c.DrawCircle(0, -214, 5, hole);
         }
-        using (var ferrule = Ui.RoundRect(new SKRect(-24, -102, 24, -62), 6))
+        using (var ferrule = Outlines.RoundRect(new SKRect(-24, -102, 24, -62), 6))
         {
             Ui.Sticker(c, ferrule, Pastel.Hex("E6E3F0"), 4, line: Pastel.Hex("8C86A8"));
         }
@@ -194,7 +191,7 @@ public sealed class EffectsPainter : IArtPainter
             dye.Close();
             Ui.Sticker(c, dye, Pastel.Hex("C9B6F2"), 3, shadow: false, gloss: true);
         }
-        using (var lines = Ui.Stroke(Ui.A(Pastel.Hex("B89064"), 140), 2))
+        using (var lines = Paints.Stroke(Tint.A(Pastel.Hex("B89064"), 140), 2))
         {
             for (int i = -2; i <= 2; i++)
             {

@@ -1,5 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -30,7 +28,7 @@ internal static class Glyphs
             }
         }
         p.Close();
-        return Soften(p, s * 0.08f);
+        return Outlines.Soften(p, s * 0.08f);
     }
 
     /// <summary>Two stacked chevrons: "on to the next salon".</summary>
@@ -63,7 +61,7 @@ internal static class Glyphs
         p.LineTo(cx - 0.5f * h, cy - 0.02f * h);
         p.LineTo(cx - 0.7f * h, cy - 0.02f * h);
         p.Close();
-        return Soften(p, s * 0.05f);
+        return Outlines.Soften(p, s * 0.05f);
     }
 
     public static SKPath Pause(float cx, float cy, float s)
@@ -123,7 +121,7 @@ internal static class Glyphs
         p.LineTo(cx + s * 0.36f, cy);
         p.LineTo(cx - s * 0.22f, cy + s * 0.34f);
         p.Close();
-        return Soften(p, s * 0.08f);
+        return Outlines.Soften(p, s * 0.08f);
     }
 
     /// <summary>Share: a box with an arrow rising out of it (line glyph).</summary>
@@ -184,14 +182,5 @@ internal static class Glyphs
         var hole = body.Op(lens, SKPathOp.Difference) ?? body;
         hole.AddCircle(cx, cy + s * 0.05f, s * 0.08f);
         return hole;
-    }
-
-    /// <summary>The rounded path of a polygon: stroked round and merged, so corners look friendly.</summary>
-    public static SKPath Soften(SKPath p, float r)
-    {
-        using var paint = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = r, StrokeJoin = SKStrokeJoin.Round, IsAntialias = true };
-        var grown = new SKPath();
-        paint.GetFillPath(p, grown);
-        return grown.Op(p, SKPathOp.Union) ?? p;
     }
 }

@@ -1,7 +1,4 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -121,7 +118,7 @@ public sealed class MenuPainter : IArtPainter
         RowsPainter.DrawTwinkle(c, 44, 60, 26, Ui.Lemon);
         RowsPainter.DrawTwinkle(c, 600, 44, 20, Ui.Lemon);
         RowsPainter.DrawTwinkle(c, 596, 128, 12, Pastel.White);
-        using (var heart = Ui.Heart(34, 150, 34))
+        using (var heart = Motifs.Heart(34, 150, 34))
         {
             Ui.Sticker(c, heart, Pastel.Rose, 3.5f);
         }
@@ -138,21 +135,21 @@ public sealed class MenuPainter : IArtPainter
         var b = path.Bounds;
         var dark = rim ?? Pastel.Hex("A23C70");
         Ui.Shadow(c, path, 6, 5, 90);
-        using (var s1 = Ui.Stroke(dark, size * 0.22f))
+        using (var s1 = Paints.Stroke(dark, size * 0.22f))
         {
             c.DrawPath(path, s1);
         }
-        using (var s2 = Ui.Stroke(rim == null ? Pastel.White : Ui.Lighter(dark, 0.15f), size * 0.1f))
+        using (var s2 = Paints.Stroke(rim == null ? Pastel.White : Tint.LighterRounded(dark, 0.15f), size * 0.1f))
         {
             c.DrawPath(path, s2);
         }
-        using (var f = Ui.Vertical(b.Top, b.Bottom, top, bottom))
+        using (var f = Paints.Vertical(b.Top, b.Bottom, top, bottom))
         {
             c.DrawPath(path, f);
         }
         c.Save();
         c.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var gloss = Ui.Vertical(b.Top, b.MidY, Ui.A(Pastel.White, 170), Ui.A(Pastel.White, 20)))
+        using (var gloss = Paints.Vertical(b.Top, b.MidY, Tint.A(Pastel.White, 170), Tint.A(Pastel.White, 20)))
         {
             c.DrawRect(new SKRect(b.Left, b.Top, b.Right, b.Top + b.Height * 0.42f), gloss);
         }
@@ -164,7 +161,7 @@ public sealed class MenuPainter : IArtPainter
         var pic = ButtonKit.Pill(320, 140, Pastel.Hex("F57FB0"), ButtonKit.Area((x, y, s) => Glyphs.Play(x, y, s * 0.8f)));
         RowsPainter.DrawTwinkle(pic.Canvas, 40, 30, 18, Ui.Lemon);
         RowsPainter.DrawTwinkle(pic.Canvas, 284, 104, 13, Ui.Lemon);
-        using (var h = Ui.Heart(270, 34, 26))
+        using (var h = Motifs.Heart(270, 34, 26))
         {
             Ui.Sticker(pic.Canvas, h, Pastel.White, 3, shadow: false, line: Pastel.Berry);
         }
@@ -175,20 +172,20 @@ public sealed class MenuPainter : IArtPainter
     {
         var pic = new Picture(340, 150);
         var c = pic.Canvas;
-        using (var side = Ui.RoundRect(new SKRect(20, 50, 320, 122), 36))
+        using (var side = Outlines.RoundRect(new SKRect(20, 50, 320, 122), 36))
         {
             Ui.Sticker(c, side, Pastel.Hex("F2A6C6"), 4, gloss: false);
         }
-        using (var top = Ui.Ellipse(170, 58, 150, 40))
+        using (var top = Outlines.Oval(170, 58, 150, 40))
         {
             Ui.Sticker(c, top, Pastel.PinkLight, 4, shadow: false);
         }
-        using (var rim = Ui.Stroke(Ui.A(Pastel.White, 200), 4))
+        using (var rim = Paints.Stroke(Tint.A(Pastel.White, 200), 4))
         {
             rim.PathEffect = SKPathEffect.CreateDash(new[] { 10f, 8f }, 0);
             c.DrawOval(new SKRect(40, 30, 300, 86), rim);
         }
-        using var dot = Ui.Fill(Ui.A(Pastel.White, 200));
+        using var dot = Paints.Fill(Tint.A(Pastel.White, 200));
         for (int i = 0; i < 9; i++)
         {
             c.DrawCircle(50 + i * 30, 104, 5, dot);
@@ -204,7 +201,7 @@ public sealed class MenuPainter : IArtPainter
         outer.AddRoundRect(new SKRect(20, 20, 320, 700), 150, 150);
         using var inner = new SKPath();
         inner.AddRoundRect(new SKRect(44, 44, 296, 690), 126, 126);
-        using (var fillInner = Ui.Vertical(44, 690, Ui.A(Pastel.White, 150), Ui.A(Pastel.Cream, 90)))
+        using (var fillInner = Paints.Vertical(44, 690, Tint.A(Pastel.White, 150), Tint.A(Pastel.Cream, 90)))
         {
             c.DrawPath(inner, fillInner);
         }
@@ -215,7 +212,7 @@ public sealed class MenuPainter : IArtPainter
         {
             double a = Math.PI + i / 13.0 * Math.PI;
             float x = 170 + (float)Math.Cos(a) * 138, y = 170 + (float)Math.Sin(a) * 138;
-            using var h = Ui.Heart(x, y, 14);
+            using var h = Motifs.Heart(x, y, 14);
             Ui.Sticker(c, h, i % 2 == 0 ? Pastel.White : Ui.Lemon, 2, gloss: false, shadow: false, line: Pastel.Berry);
         }
         _ = rnd;
@@ -226,11 +223,11 @@ public sealed class MenuPainter : IArtPainter
     {
         var pic = new Picture(720, 1280);
         var c = pic.Canvas;
-        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FDE3EE"), Pastel.Hex("EADFFB"), Pastel.Hex("FFF1E4")))
+        using (var g = Paints.Vertical(0, 1280, Pastel.Hex("FDE3EE"), Pastel.Hex("EADFFB"), Pastel.Hex("FFF1E4")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
-        using (var glow = Ui.Radial(360, 600, 360, Ui.A(Pastel.White, 220), Ui.A(Pastel.White, 0)))
+        using (var glow = Paints.Radial(360, 600, 360, Tint.A(Pastel.White, 220), Tint.A(Pastel.White, 0)))
         {
             c.DrawCircle(360, 600, 360, glow);
         }
@@ -246,12 +243,12 @@ public sealed class MenuPainter : IArtPainter
             }
             else
             {
-                using var h = Ui.Heart(x, y, s);
-                using var f = Ui.Fill(Ui.A(col, 200));
+                using var h = Motifs.Heart(x, y, s);
+                using var f = Paints.Fill(Tint.A(col, 200));
                 c.DrawPath(h, f);
             }
         }
-        using (var big = Ui.Heart(360, 600, 220))
+        using (var big = Motifs.Heart(360, 600, 220))
         {
             Ui.Sticker(c, big, Pastel.Hex("F79AC0"), 6);
         }
@@ -265,11 +262,11 @@ public sealed class MenuPainter : IArtPainter
         var pic = new Picture(380, 150);
         var c = pic.Canvas;
         var r = new SKRect(20, 20, 360, 124);
-        using (var body = Ui.RoundRect(r, 52))
+        using (var body = Outlines.RoundRect(r, 52))
         {
             Ui.Sticker(c, body, Pastel.White, 5, line: Pastel.Hex("E27BA8"));
         }
-        using (var dash = Ui.Stroke(Pastel.Pink, 4))
+        using (var dash = Paints.Stroke(Pastel.Pink, 4))
         {
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 8f }, 0);
             var inner = r;
@@ -277,11 +274,11 @@ public sealed class MenuPainter : IArtPainter
             c.DrawRoundRect(inner, 42, 42, dash);
         }
         // A finger tapping on a glowing dot, with ripples: says "tap" without words.
-        using (var glow = Ui.Radial(150, 70, 34, Ui.A(Pastel.Gold, 255), Ui.A(Pastel.Gold, 0)))
+        using (var glow = Paints.Radial(150, 70, 34, Tint.A(Pastel.Gold, 255), Tint.A(Pastel.Gold, 0)))
         {
             c.DrawCircle(150, 70, 34, glow);
         }
-        using (var ripple = Ui.Stroke(Pastel.Rose, 5))
+        using (var ripple = Paints.Stroke(Pastel.Rose, 5))
         {
             c.DrawArc(new SKRect(118, 38, 182, 102), 200, 140, false, ripple);
             c.DrawArc(new SKRect(102, 22, 198, 118), 210, 120, false, ripple);
@@ -289,8 +286,8 @@ public sealed class MenuPainter : IArtPainter
         c.Save();
         c.Translate(150, 70);
         c.RotateDegrees(-20);
-        using (var finger = Ui.RoundRect(new SKRect(-10, -2, 10, 46), 10))
-        using (var palm = Ui.RoundRect(new SKRect(-14, 30, 30, 62), 14))
+        using (var finger = Outlines.RoundRect(new SKRect(-10, -2, 10, 46), 10))
+        using (var palm = Outlines.RoundRect(new SKRect(-14, 30, 30, 62), 14))
         {
             var hand = finger.Op(palm, SKPathOp.Union)!;
             Ui.Sticker(c, hand, Pastel.Hex("FFE3D2"), 3.5f, line: Pastel.Hex("C0767F"), shadow: false);
@@ -313,7 +310,7 @@ public sealed class MenuPainter : IArtPainter
         var c = pic.Canvas;
         float cx = 360, cy = 360;
         var cols = new[] { Pastel.Pink, Pastel.Lavender, Pastel.Mint, Pastel.Peach, Pastel.Sky };
-        using (var back = Ui.Circle(cx, cy, 330))
+        using (var back = Outlines.Circle(cx, cy, 330))
         {
             Ui.Sticker(c, back, Pastel.Cream, 5, gloss: false, line: Ui.Line(Pastel.Pink));
         }
@@ -324,10 +321,10 @@ public sealed class MenuPainter : IArtPainter
             wedge.MoveTo(cx, cy);
             wedge.ArcTo(new SKRect(cx - 312, cy - 312, cx + 312, cy + 312), a0, 36, false);
             wedge.Close();
-            using var f = Ui.Radial(cx, cy, 312, Ui.Lighter(cols[i % 5], 0.7f), cols[i % 5]);
+            using var f = Paints.Radial(cx, cy, 312, Tint.LighterRounded(cols[i % 5], 0.7f), cols[i % 5]);
             c.DrawPath(wedge, f);
         }
-        using (var spokes = Ui.Stroke(Ui.A(Pastel.White, 220), 5))
+        using (var spokes = Paints.Stroke(Tint.A(Pastel.White, 220), 5))
         {
             for (int i = 0; i < 10; i++)
             {
@@ -342,12 +339,12 @@ public sealed class MenuPainter : IArtPainter
                 double a = i * Math.PI * 2 / 40;
                 scallop.AddCircle(cx + (float)Math.Cos(a) * 322, cy + (float)Math.Sin(a) * 322, 17);
             }
-            using var sf = Ui.Fill(Pastel.White);
+            using var sf = Paints.Fill(Pastel.White);
             c.DrawPath(scallop, sf);
-            using var ss = Ui.Stroke(Ui.Line(Pastel.Pink), 3);
+            using var ss = Paints.Stroke(Ui.Line(Pastel.Pink), 3);
             c.DrawPath(scallop, ss);
         }
-        using (var seat = Ui.Fill(Ui.A(Pastel.White, 150)))
+        using (var seat = Paints.Fill(Tint.A(Pastel.White, 150)))
         {
             for (int i = -2; i <= 2; i++)
             {
@@ -355,11 +352,11 @@ public sealed class MenuPainter : IArtPainter
                 c.DrawCircle(cx + (float)Math.Cos(a) * 250, cy + (float)Math.Sin(a) * 250, 70, seat);
             }
         }
-        using (var hub = Ui.Circle(cx, cy, 86))
+        using (var hub = Outlines.Circle(cx, cy, 86))
         {
             Ui.Sticker(c, hub, Pastel.Hex("F79AC0"), 5);
         }
-        using (var heart = Ui.Heart(cx, cy + 4, 84))
+        using (var heart = Motifs.Heart(cx, cy + 4, 84))
         {
             Ui.Sticker(c, heart, Pastel.White, 4, shadow: false, line: Pastel.Berry);
         }
@@ -370,15 +367,15 @@ public sealed class MenuPainter : IArtPainter
     {
         var pic = new Picture(180, 180);
         var c = pic.Canvas;
-        using (var disc = Ui.Circle(90, 86, 76))
+        using (var disc = Outlines.Circle(90, 86, 76))
         {
             Ui.Sticker(c, disc, fill, 5);
         }
-        using (var face = Ui.Circle(90, 86, 60))
+        using (var face = Outlines.Circle(90, 86, 60))
         {
-            using var f = Ui.Vertical(26, 146, Pastel.White, Ui.Lighter(fill, 0.7f));
+            using var f = Paints.Vertical(26, 146, Pastel.White, Tint.LighterRounded(fill, 0.7f));
             c.DrawPath(face, f);
-            using var s = Ui.Stroke(Ui.A(Ui.Line(fill), 120), 3);
+            using var s = Paints.Stroke(Tint.A(Ui.Line(fill), 120), 3);
             c.DrawPath(face, s);
         }
         icon(c, 90, 86, 84);
@@ -402,40 +399,40 @@ public sealed class MenuPainter : IArtPainter
         var outer = new SKRect(6, 6, w - 6, h - 8);
         var window = new SKRect(mx, mx, mx + ww, mx + wh);
         float radius = Math.Max(10, w * 0.05f);
-        using var body = Ui.RoundRect(outer, radius);
-        using var hole = Ui.RoundRect(window, radius * 0.5f);
+        using var body = Outlines.RoundRect(outer, radius);
+        using var hole = Outlines.RoundRect(window, radius * 0.5f);
         using var frame = body.Op(hole, SKPathOp.Difference)!;
         Ui.Shadow(c, frame, Math.Max(3, w * 0.015f), Math.Max(3, w * 0.015f), 80);
-        using (var g = Ui.Vertical(outer.Top, outer.Bottom, Pastel.White, Pastel.Cream))
+        using (var g = Paints.Vertical(outer.Top, outer.Bottom, Pastel.White, Pastel.Cream))
         {
             c.DrawPath(frame, g);
         }
-        using (var s = Ui.Stroke(Ui.Line(accent), Math.Max(3, w * 0.008f)))
+        using (var s = Paints.Stroke(Ui.Line(accent), Math.Max(3, w * 0.008f)))
         {
             c.DrawPath(body, s);
-            using var hs = Ui.Stroke(Ui.A(Ui.Line(accent), 150), Math.Max(2, w * 0.005f));
+            using var hs = Paints.Stroke(Tint.A(Ui.Line(accent), 150), Math.Max(2, w * 0.005f));
             c.DrawPath(hole, hs);
         }
         float by = window.Bottom + (outer.Bottom - window.Bottom) / 2;
         float hs2 = Math.Max(10, (outer.Bottom - window.Bottom) * 0.45f);
-        using (var heart = Ui.Heart(w / 2f, by, hs2))
+        using (var heart = Motifs.Heart(w / 2f, by, hs2))
         {
             Ui.Sticker(c, heart, accent, Math.Max(2, w * 0.006f), shadow: false);
         }
         for (int k = -1; k <= 1; k += 2)
         {
-            using var dot = Ui.Fill(Ui.A(accent, 200));
+            using var dot = Paints.Fill(Tint.A(accent, 200));
             c.DrawCircle(w / 2f + k * hs2 * 1.4f, by, hs2 * 0.18f, dot);
             c.DrawCircle(w / 2f + k * hs2 * 2.0f, by, hs2 * 0.12f, dot);
         }
         c.Save();
         c.Translate(w / 2f, 10);
         c.RotateDegrees(-4);
-        using (var tp = Ui.Fill(Ui.A(Ui.Lighter(accent, 0.2f), 200)))
+        using (var tp = Paints.Fill(Tint.A(Tint.LighterRounded(accent, 0.2f), 200)))
         {
             var tr = new SKRect(-tape * 2.4f, -tape * 0.45f, tape * 2.4f, tape * 0.55f);
             c.DrawRect(tr, tp);
-            using var ts = Ui.Stroke(Ui.A(Pastel.White, 140), 2);
+            using var ts = Paints.Stroke(Tint.A(Pastel.White, 140), 2);
             for (float x = tr.Left + 6; x < tr.Right; x += tape * 0.5f)
             {
                 c.DrawLine(x, tr.Top, x + tape * 0.3f, tr.Bottom, ts);
@@ -449,15 +446,15 @@ public sealed class MenuPainter : IArtPainter
     {
         var pic = new Picture(200, 200);
         var c = pic.Canvas;
-        using var outer = Ui.RoundRect(new SKRect(12, 12, 188, 188), 36);
-        using var hole = Ui.RoundRect(new SKRect(25, 25, 175, 175), 26);
+        using var outer = Outlines.RoundRect(new SKRect(12, 12, 188, 188), 36);
+        using var hole = Outlines.RoundRect(new SKRect(25, 25, 175, 175), 26);
         using var ring = outer.Op(hole, SKPathOp.Difference)!;
         Ui.Sticker(c, ring, Pastel.Hex("FFC46B"), 4);
-        using (var inner = Ui.Stroke(Ui.A(Pastel.White, 200), 2.5f))
+        using (var inner = Paints.Stroke(Tint.A(Pastel.White, 200), 2.5f))
         {
             c.DrawRoundRect(new SKRect(19, 19, 181, 181), 31, 31, inner);
         }
-        using (var star = Ui.SoftStar(170, 28, 26, 12))
+        using (var star = Motifs.SoftStar(170, 28, 26, 12))
         {
             Ui.Sticker(c, star, Pastel.Rose, 3.5f);
         }

@@ -1,7 +1,4 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -85,8 +82,8 @@ public sealed class OpeningPainter : IArtPainter
             Ui.Sticker(c, drape, Pastel.Hex("F27FAE"), 4, gloss: false);
             c.Save();
             c.ClipPath(drape, SKClipOperation.Intersect, true);
-            using var fold = Ui.Stroke(Ui.A(Pastel.Berry, 70), 6);
-            using var light = Ui.Stroke(Ui.A(Pastel.White, 60), 10);
+            using var fold = Paints.Stroke(Tint.A(Pastel.Berry, 70), 6);
+            using var light = Paints.Stroke(Tint.A(Pastel.White, 60), 10);
             float width = Math.Abs(edge - x0);
             for (int k = 1; k < 5; k++)
             {
@@ -94,14 +91,14 @@ public sealed class OpeningPainter : IArtPainter
                 c.DrawLine(fx, 0, fx + (waist - edge) * k / 5f, 1280, fold);
                 c.DrawLine(fx + side * width / 10f, 0, fx + side * width / 10f + (waist - edge) * k / 5f, 1280, light);
             }
-            using var hem = Ui.Fill(Pastel.Gold);
+            using var hem = Paints.Fill(Pastel.Gold);
             c.DrawRect(0, 1240, 720, 40, hem);
             c.Restore();
             if (open > 0.5f)
             {
-                using var rope = Ui.RoundRect(new SKRect(waist - 34, tie - 12, waist + 34, tie + 12), 12);
+                using var rope = Outlines.RoundRect(new SKRect(waist - 34, tie - 12, waist + 34, tie + 12), 12);
                 Ui.Sticker(c, rope, Pastel.Gold, 3, line: Pastel.Hex("B8862A"));
-                using var tassel = Ui.Circle(waist + side * 10, tie + 36, 14);
+                using var tassel = Outlines.Circle(waist + side * 10, tie + 36, 14);
                 Ui.Sticker(c, tassel, Pastel.Hex("FFC13D"), 3, line: Pastel.Hex("B8862A"), shadow: false);
             }
         }
@@ -117,7 +114,7 @@ public sealed class OpeningPainter : IArtPainter
             sw.Close();
             Ui.Sticker(c, sw, Pastel.Hex("F49BC0"), 3, gloss: false);
         }
-        using var fringe = Ui.Fill(Pastel.Gold);
+        using var fringe = Paints.Fill(Pastel.Gold);
         for (int i = 0; i < 8; i++)
         {
             c.DrawCircle(i * 90 + 45, 112 + sway * 4, 9, fringe);
@@ -169,24 +166,24 @@ public sealed class OpeningPainter : IArtPainter
 
     private static void DrawMirror(SKCanvas c)
     {
-        using var handle = Ui.RoundRect(new SKRect(-12, 40, 12, 120), 10);
+        using var handle = Outlines.RoundRect(new SKRect(-12, 40, 12, 120), 10);
         Ui.Sticker(c, handle, Pastel.Pink, 4);
-        using var frame = Ui.Ellipse(0, 0, 62, 70);
+        using var frame = Outlines.Oval(0, 0, 62, 70);
         Ui.Sticker(c, frame, Pastel.Gold, 4, line: Pastel.Hex("B8862A"));
-        using var glass = Ui.Vertical(-56, 56, Pastel.Hex("E4F4FF"), Pastel.Hex("BFE0F7"));
+        using var glass = Paints.Vertical(-56, 56, Pastel.Hex("E4F4FF"), Pastel.Hex("BFE0F7"));
         c.DrawOval(new SKRect(-48, -56, 48, 56), glass);
-        using var shine = Ui.Stroke(Ui.A(Pastel.White, 220), 8);
+        using var shine = Paints.Stroke(Tint.A(Pastel.White, 220), 8);
         c.DrawArc(new SKRect(-36, -44, 36, 44), 200, 50, false, shine);
-        using var heart = Ui.Heart(0, 0, 34);
-        using var hf = Ui.Fill(Ui.A(Pastel.Pink, 200));
+        using var heart = Motifs.Heart(0, 0, 34);
+        using var hf = Paints.Fill(Tint.A(Pastel.Pink, 200));
         c.DrawPath(heart, hf);
     }
 
     private static void DrawBrush(SKCanvas c)
     {
-        using var handle = Ui.RoundRect(new SKRect(-10, -10, 10, 120), 10);
+        using var handle = Outlines.RoundRect(new SKRect(-10, -10, 10, 120), 10);
         Ui.Sticker(c, handle, Pastel.Lavender, 4);
-        using var ferrule = Ui.RoundRect(new SKRect(-14, -30, 14, 0), 5);
+        using var ferrule = Outlines.RoundRect(new SKRect(-14, -30, 14, 0), 5);
         Ui.Sticker(c, ferrule, Pastel.Gold, 3.5f, line: Pastel.Hex("B8862A"), shadow: false);
         using var tuft = new SKPath();
         tuft.MoveTo(-14, -28);
@@ -198,14 +195,14 @@ public sealed class OpeningPainter : IArtPainter
 
     private static void DrawBottle(SKCanvas c)
     {
-        using var body = Ui.RoundRect(new SKRect(-40, -30, 40, 60), 26);
+        using var body = Outlines.RoundRect(new SKRect(-40, -30, 40, 60), 26);
         Ui.Sticker(c, body, Pastel.Mint, 4);
-        using var neck = Ui.RoundRect(new SKRect(-14, -56, 14, -26), 6);
+        using var neck = Outlines.RoundRect(new SKRect(-14, -56, 14, -26), 6);
         Ui.Sticker(c, neck, Pastel.White, 3.5f, shadow: false);
-        using var cap = Ui.RoundRect(new SKRect(-20, -76, 20, -52), 8);
+        using var cap = Outlines.RoundRect(new SKRect(-20, -76, 20, -52), 8);
         Ui.Sticker(c, cap, Pastel.Rose, 3.5f, shadow: false);
-        using var heart = Ui.Heart(0, 16, 40);
-        using var hf = Ui.Fill(Ui.A(Pastel.White, 220));
+        using var heart = Motifs.Heart(0, 16, 40);
+        using var hf = Paints.Fill(Tint.A(Pastel.White, 220));
         c.DrawPath(heart, hf);
     }
 
@@ -229,7 +226,7 @@ public sealed class OpeningPainter : IArtPainter
                 IsAntialias = true,
                 BlendMode = SKBlendMode.SrcIn,
                 Shader = SKShader.CreateLinearGradient(new SKPoint(sx - 60, 0), new SKPoint(sx + 60, 0),
-                    new[] { Ui.A(Pastel.White, 0), Ui.A(Pastel.White, 150), Ui.A(Pastel.White, 0) }, null, SKShaderTileMode.Clamp),
+                    new[] { Tint.A(Pastel.White, 0), Tint.A(Pastel.White, 150), Tint.A(Pastel.White, 0) }, null, SKShaderTileMode.Clamp),
             };
             c.DrawRect(dest, band);
             c.Restore();

@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -52,27 +49,27 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         for (int i = 0; i < 5; i++)
         {
             double a = (i * 72 - 90) * Math.PI / 180;
-            using var p = Ui.Heart(x + (float)Math.Cos(a) * r * 0.55f, y + (float)Math.Sin(a) * r * 0.55f, r * 0.9f);
+            using var p = Motifs.Heart(x + (float)Math.Cos(a) * r * 0.55f, y + (float)Math.Sin(a) * r * 0.55f, r * 0.9f);
             c.Save();
             c.RotateDegrees(i * 72 + 180, x + (float)Math.Cos(a) * r * 0.55f, y + (float)Math.Sin(a) * r * 0.55f);
             Ui.Sticker(c, p, petal, 2.5f, gloss: false, shadow: false);
             c.Restore();
         }
-        using var mid = Ui.Circle(x, y, r * 0.28f);
+        using var mid = Outlines.Circle(x, y, r * 0.28f);
         Ui.Sticker(c, mid, heart, 2, gloss: false, shadow: false);
     }
 
     private static void Primrose(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 900, Pastel.Hex("A9D8F5"), Pastel.Hex("E4F3FC"), Pastel.Hex("FFF6E0")))
+        using (var g = Paints.Vertical(0, 900, Pastel.Hex("A9D8F5"), Pastel.Hex("E4F3FC"), Pastel.Hex("FFF6E0")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
-        using (var sun = Ui.Radial(600, 170, 170, Ui.A(Ui.Lemon, 255), Ui.A(Ui.Lemon, 0)))
+        using (var sun = Paints.Radial(600, 170, 170, Tint.A(Ui.Lemon, 255), Tint.A(Ui.Lemon, 0)))
         {
             c.DrawCircle(600, 170, 170, sun);
         }
-        using (var disc = Ui.Circle(600, 170, 60))
+        using (var disc = Outlines.Circle(600, 170, 60))
         {
             Ui.Sticker(c, disc, Pastel.Hex("FFE27A"), 3, shadow: false, line: Pastel.Hex("E0A93A"));
         }
@@ -89,11 +86,11 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             h.LineTo(720, 1280);
             h.LineTo(0, 1280);
             h.Close();
-            Ui.Sticker(c, h, col, 3, gloss: false, shadow: false, line: Ui.Darker(col, 0.2f));
+            Ui.Sticker(c, h, col, 3, gloss: false, shadow: false, line: Tint.Darker(col, 0.2f));
             k++;
         }
         // A blossom branch across the top-left corner.
-        using (var branch = Ui.Stroke(Pastel.Hex("9B6A4E"), 10))
+        using (var branch = Paints.Stroke(Pastel.Hex("9B6A4E"), 10))
         {
             using var bp = new SKPath();
             bp.MoveTo(-10, 60);
@@ -114,7 +111,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
                 continue;
             }
             float r = 14 + (float)rnd.NextDouble() * 14 + (y - 940) * 0.04f;
-            using var stem = Ui.Stroke(Pastel.Hex("5FA878"), 4);
+            using var stem = Paints.Stroke(Pastel.Hex("5FA878"), 4);
             c.DrawLine(x, y, x, y + r * 1.6f, stem);
             Flower(c, x, y, r, petals[i % petals.Length], Pastel.Hex("F5A623"));
         }
@@ -128,23 +125,23 @@ public sealed class PhotoBackdropsPainter : IArtPainter
     {
         foreach (int side in new[] { -1, 1 })
         {
-            using var up = Ui.Ellipse(x + side * 14, y - 8, 14, 12);
+            using var up = Outlines.Oval(x + side * 14, y - 8, 14, 12);
             Ui.Sticker(c, up, wing, 2.5f, gloss: false, shadow: false);
-            using var lo = Ui.Ellipse(x + side * 11, y + 10, 9, 8);
-            Ui.Sticker(c, lo, Ui.Lighter(wing, 0.3f), 2.5f, gloss: false, shadow: false);
+            using var lo = Outlines.Oval(x + side * 11, y + 10, 9, 8);
+            Ui.Sticker(c, lo, Tint.LighterRounded(wing, 0.3f), 2.5f, gloss: false, shadow: false);
         }
-        using var body = Ui.Fill(Ui.Plum);
+        using var body = Paints.Fill(Ui.Plum);
         c.DrawRoundRect(new SKRect(x - 3, y - 14, x + 3, y + 16), 3, 3, body);
     }
 
     private static void StarrySky(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("3E2F7A"), Pastel.Hex("7B5BB8"), Pastel.Hex("D99AD0"), Pastel.Hex("FFC9DC")))
+        using (var g = Paints.Vertical(0, 1280, Pastel.Hex("3E2F7A"), Pastel.Hex("7B5BB8"), Pastel.Hex("D99AD0"), Pastel.Hex("FFC9DC")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         var rnd = new Random(61);
-        using (var dot = Ui.Fill(Ui.A(Pastel.White, 200)))
+        using (var dot = Paints.Fill(Tint.A(Pastel.White, 200)))
         {
             for (int i = 0; i < 160; i++)
             {
@@ -155,22 +152,22 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         {
             RowsPainter.DrawTwinkle(c, (float)rnd.NextDouble() * 720, (float)rnd.NextDouble() * 900, 6 + (float)rnd.NextDouble() * 12, Ui.Lemon);
         }
-        using (var glow = Ui.Radial(530, 250, 200, Ui.A(Ui.Lemon, 140), Ui.A(Ui.Lemon, 0)))
+        using (var glow = Paints.Radial(530, 250, 200, Tint.A(Ui.Lemon, 140), Tint.A(Ui.Lemon, 0)))
         {
             c.DrawCircle(530, 250, 200, glow);
         }
-        using (var moon = Ui.Circle(530, 250, 90))
-        using (var bite = Ui.Circle(575, 215, 80))
+        using (var moon = Outlines.Circle(530, 250, 90))
+        using (var bite = Outlines.Circle(575, 215, 80))
         using (var crescent = moon.Op(bite, SKPathOp.Difference)!)
         {
             Ui.Sticker(c, crescent, Pastel.Hex("FFF1A8"), 4, line: Pastel.Hex("D9A53A"));
         }
-        using (var trail = Ui.Vertical(0, 1, Pastel.White, Pastel.White))
+        using (var trail = Paints.Vertical(0, 1, Pastel.White, Pastel.White))
         {
-            using var tp = Ui.Stroke(Ui.A(Pastel.White, 170), 5);
+            using var tp = Paints.Stroke(Tint.A(Pastel.White, 170), 5);
             c.DrawLine(80, 120, 240, 200, tp);
         }
-        using (var ss = Ui.SoftStar(250, 205, 20, 9))
+        using (var ss = Motifs.SoftStar(250, 205, 20, 9))
         {
             Ui.Sticker(c, ss, Ui.Lemon, 3, shadow: false, line: Pastel.Hex("D9A53A"));
         }
@@ -182,7 +179,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             {
                 Scenery.Cloud(c, x + layer * 60, y, 170);
             }
-            using var band = Ui.Fill(Pastel.White);
+            using var band = Paints.Fill(Pastel.White);
             c.DrawRect(0, y + 60, 720, 1280 - y, band);
             _ = cols;
         }
@@ -190,15 +187,15 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void Lollipop(SKCanvas c, float x, float y, float r, SKColor a, SKColor b)
     {
-        using var stick = Ui.Stroke(Pastel.White, 10);
-        using var stickRim = Ui.Stroke(Pastel.Hex("C9A6B8"), 15);
+        using var stick = Paints.Stroke(Pastel.White, 10);
+        using var stickRim = Paints.Stroke(Pastel.Hex("C9A6B8"), 15);
         c.DrawLine(x, y, x, y + r * 3.2f, stickRim);
         c.DrawLine(x, y, x, y + r * 3.2f, stick);
-        using (var disc = Ui.Circle(x, y, r))
+        using (var disc = Outlines.Circle(x, y, r))
         {
             Ui.Sticker(c, disc, a, 4);
         }
-        using var swirl = Ui.Stroke(b, r * 0.16f);
+        using var swirl = Paints.Stroke(b, r * 0.16f);
         using var sp = new SKPath();
         for (int i = 0; i <= 60; i++)
         {
@@ -215,7 +212,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             }
         }
         c.DrawPath(sp, swirl);
-        using var shine = Ui.Fill(Ui.A(Pastel.White, 170));
+        using var shine = Paints.Fill(Tint.A(Pastel.White, 170));
         c.DrawOval(new SKRect(x - r * 0.6f, y - r * 0.75f, x - r * 0.1f, y - r * 0.45f), shine);
     }
 
@@ -225,11 +222,11 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         path.MoveTo(x, y + h);
         path.LineTo(x, y + 40);
         path.ArcTo(new SKRect(x, y, x + 80, y + 80), 180, 180, false);
-        using var rim = Ui.Stroke(Pastel.Hex("C94A6E"), 34);
+        using var rim = Paints.Stroke(Pastel.Hex("C94A6E"), 34);
         c.DrawPath(path, rim);
-        using var white = Ui.Stroke(Pastel.White, 26);
+        using var white = Paints.Stroke(Pastel.White, 26);
         c.DrawPath(path, white);
-        using var stripe = Ui.Stroke(Pastel.Hex("F2557F"), 26);
+        using var stripe = Paints.Stroke(Pastel.Hex("F2557F"), 26);
         stripe.StrokeCap = SKStrokeCap.Butt;
         stripe.PathEffect = SKPathEffect.CreateDash(new[] { 18f, 18f }, 0);
         c.DrawPath(path, stripe);
@@ -237,7 +234,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void CandyWorld(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1280, Pastel.Hex("FFD6E8"), Pastel.Hex("FBE3F5"), Pastel.Hex("E7F7FF")))
+        using (var g = Paints.Vertical(0, 1280, Pastel.Hex("FFD6E8"), Pastel.Hex("FBE3F5"), Pastel.Hex("E7F7FF")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -257,7 +254,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             h.LineTo(0, 1280);
             h.Close();
             Ui.Sticker(c, h, hillCols[i], 3, gloss: false, shadow: true);
-            using var sprinkle = Ui.Stroke(Ui.A(Pastel.White, 200), 5);
+            using var sprinkle = Paints.Stroke(Tint.A(Pastel.White, 200), 5);
             var rnd = new Random(70 + i);
             for (int s = 0; s < 14; s++)
             {
@@ -287,7 +284,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void Pine(SKCanvas c, float x, float bottom, float h, SKColor green)
     {
-        using var trunk = Ui.RoundRect(new SKRect(x - h * 0.05f, bottom - h * 0.16f, x + h * 0.05f, bottom), 4);
+        using var trunk = Outlines.RoundRect(new SKRect(x - h * 0.05f, bottom - h * 0.16f, x + h * 0.05f, bottom), 4);
         Ui.Sticker(c, trunk, Pastel.Hex("A57556"), 2.5f, gloss: false, shadow: false);
         for (int tier = 0; tier < 3; tier++)
         {
@@ -298,7 +295,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             p.LineTo(x + w, ty);
             p.LineTo(x - w, ty);
             p.Close();
-            using var soft = Glyphs.Soften(p, 8);
+            using var soft = Outlines.Soften(p, 8);
             Ui.Sticker(c, soft, green, 3, gloss: false, shadow: tier == 0);
             using var snow = new SKPath();
             snow.MoveTo(x, ty - h * 0.38f);
@@ -306,7 +303,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             snow.QuadTo(x + w * 0.2f, ty - h * 0.14f, x, ty - h * 0.2f);
             snow.QuadTo(x - w * 0.2f, ty - h * 0.14f, x - w * 0.45f, ty - h * 0.2f);
             snow.Close();
-            using var ss = Glyphs.Soften(snow, 6);
+            using var ss = Outlines.Soften(snow, 6);
             Ui.Sticker(c, ss, Pastel.White, 2.5f, gloss: false, shadow: false, line: Pastel.Hex("A9C8E0"));
         }
     }
@@ -321,7 +318,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         g.LineTo(0, 1280);
         g.Close();
         Ui.Sticker(c, g, Pastel.Hex("F4FAFF"), 3, gloss: false, line: Pastel.Hex("B9D3EA"));
-        using var shade = Ui.Fill(Ui.A(Pastel.Hex("D8E9F7"), 180));
+        using var shade = Paints.Fill(Tint.A(Pastel.Hex("D8E9F7"), 180));
         c.DrawOval(new SKRect(60, y + 160, 340, y + 210), shade);
         c.DrawOval(new SKRect(400, y + 250, 700, y + 300), shade);
     }
@@ -329,15 +326,15 @@ public sealed class PhotoBackdropsPainter : IArtPainter
     private static void Snowfall(SKCanvas c, int seed, int count)
     {
         var rnd = new Random(seed);
-        using var flake = Ui.Fill(Ui.A(Pastel.White, 230));
-        using var rim = Ui.Fill(Ui.A(Pastel.Hex("A9C8E0"), 120));
+        using var flake = Paints.Fill(Tint.A(Pastel.White, 230));
+        using var rim = Paints.Fill(Tint.A(Pastel.Hex("A9C8E0"), 120));
         for (int i = 0; i < count; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = (float)rnd.NextDouble() * 1280, r = 3 + (float)rnd.NextDouble() * 6;
             c.DrawCircle(x, y + 1, r + 1, rim);
             c.DrawCircle(x, y, r, flake);
         }
-        using var arm = Ui.Stroke(Pastel.White, 3);
+        using var arm = Paints.Stroke(Pastel.White, 3);
         for (int i = 0; i < 10; i++)
         {
             float x = (float)rnd.NextDouble() * 720, y = (float)rnd.NextDouble() * 800, r = 10 + (float)rnd.NextDouble() * 10;
@@ -351,7 +348,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void SnowForest(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1000, Pastel.Hex("B9DCF5"), Pastel.Hex("E3F1FC"), Pastel.Hex("F4E8FA")))
+        using (var g = Paints.Vertical(0, 1000, Pastel.Hex("B9DCF5"), Pastel.Hex("E3F1FC"), Pastel.Hex("F4E8FA")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
@@ -369,12 +366,12 @@ public sealed class PhotoBackdropsPainter : IArtPainter
 
     private static void Snowman(SKCanvas c)
     {
-        using (var g = Ui.Vertical(0, 1000, Pastel.Hex("C9D9F7"), Pastel.Hex("EADFFB"), Pastel.Hex("FCE6F0")))
+        using (var g = Paints.Vertical(0, 1000, Pastel.Hex("C9D9F7"), Pastel.Hex("EADFFB"), Pastel.Hex("FCE6F0")))
         {
             c.DrawRect(0, 0, 720, 1280, g);
         }
         // A little cottage with a lit window far behind.
-        using (var house = Ui.RoundRect(new SKRect(60, 700, 230, 860), 12))
+        using (var house = Outlines.RoundRect(new SKRect(60, 700, 230, 860), 12))
         {
             Ui.Sticker(c, house, Pastel.Hex("F7C6B0"), 3);
         }
@@ -384,10 +381,10 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             roof.LineTo(145, 620);
             roof.LineTo(250, 712);
             roof.Close();
-            using var soft = Glyphs.Soften(roof, 10);
+            using var soft = Outlines.Soften(roof, 10);
             Ui.Sticker(c, soft, Pastel.White, 3, line: Pastel.Hex("B9D3EA"));
         }
-        using (var win = Ui.RoundRect(new SKRect(90, 740, 140, 790), 8))
+        using (var win = Outlines.RoundRect(new SKRect(90, 740, 140, 790), 8))
         {
             Ui.Sticker(c, win, Ui.Lemon, 2.5f, shadow: false, line: Pastel.Hex("C8964A"));
         }
@@ -395,37 +392,37 @@ public sealed class PhotoBackdropsPainter : IArtPainter
         Pine(c, 40, 1040, 300, Pastel.Hex("8ED0B0"));
         // The snowman on the right, clear of the girl in the middle.
         float sx = 590;
-        using (var bottom = Ui.Circle(sx, 1030, 110))
+        using (var bottom = Outlines.Circle(sx, 1030, 110))
         {
             Ui.Sticker(c, bottom, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
-        using (var mid = Ui.Circle(sx, 880, 82))
+        using (var mid = Outlines.Circle(sx, 880, 82))
         {
             Ui.Sticker(c, mid, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
-        using (var head = Ui.Circle(sx, 760, 64))
+        using (var head = Outlines.Circle(sx, 760, 64))
         {
             Ui.Sticker(c, head, Pastel.White, 4, line: Pastel.Hex("A9C8E0"));
         }
-        using (var scarf = Ui.RoundRect(new SKRect(sx - 70, 806, sx + 70, 834), 14))
+        using (var scarf = Outlines.RoundRect(new SKRect(sx - 70, 806, sx + 70, 834), 14))
         {
             Ui.Sticker(c, scarf, Pastel.Rose, 3, shadow: false);
         }
-        using (var tail = Ui.RoundRect(new SKRect(sx + 20, 820, sx + 50, 900), 12))
+        using (var tail = Outlines.RoundRect(new SKRect(sx + 20, 820, sx + 50, 900), 12))
         {
             Ui.Sticker(c, tail, Pastel.Rose, 3, shadow: false);
         }
-        using (var hatBrim = Ui.RoundRect(new SKRect(sx - 60, 700, sx + 60, 718), 8))
-        using (var hatTop = Ui.RoundRect(new SKRect(sx - 40, 630, sx + 40, 708), 10))
+        using (var hatBrim = Outlines.RoundRect(new SKRect(sx - 60, 700, sx + 60, 718), 8))
+        using (var hatTop = Outlines.RoundRect(new SKRect(sx - 40, 630, sx + 40, 708), 10))
         {
             Ui.Sticker(c, hatTop, Pastel.Hex("9C7BD8"), 3);
             Ui.Sticker(c, hatBrim, Pastel.Hex("8A68CC"), 3, shadow: false);
         }
-        using (var band = Ui.Fill(Pastel.Pink))
+        using (var band = Paints.Fill(Pastel.Pink))
         {
             c.DrawRect(sx - 40, 680, 80, 14, band);
         }
-        using (var coal = Ui.Fill(Pastel.Hex("3C3550")))
+        using (var coal = Paints.Fill(Pastel.Hex("3C3550")))
         {
             c.DrawCircle(sx - 22, 748, 8, coal);
             c.DrawCircle(sx + 22, 748, 8, coal);
@@ -434,7 +431,7 @@ public sealed class PhotoBackdropsPainter : IArtPainter
                 c.DrawCircle(sx, 860 + i * 34, 8, coal);
             }
         }
-        using (var shine = Ui.Fill(Pastel.White))
+        using (var shine = Paints.Fill(Pastel.White))
         {
             c.DrawCircle(sx - 25, 745, 3, shine);
             c.DrawCircle(sx + 19, 745, 3, shine);
@@ -447,16 +444,16 @@ public sealed class PhotoBackdropsPainter : IArtPainter
             nose.Close();
             Ui.Sticker(c, nose, Pastel.Hex("FF9D4D"), 2.5f, shadow: false, gloss: false);
         }
-        using (var blush = Ui.Fill(Ui.A(Pastel.Rose, 120)))
+        using (var blush = Paints.Fill(Tint.A(Pastel.Rose, 120)))
         {
             c.DrawOval(new SKRect(sx - 48, 768, sx - 30, 780), blush);
             c.DrawOval(new SKRect(sx + 30, 768, sx + 48, 780), blush);
         }
-        using (var smile = Ui.Stroke(Pastel.Hex("3C3550"), 4))
+        using (var smile = Paints.Stroke(Pastel.Hex("3C3550"), 4))
         {
             c.DrawArc(new SKRect(sx - 24, 770, sx + 24, 800), 30, 120, false, smile);
         }
-        using (var arm = Ui.Stroke(Pastel.Hex("8B5E3C"), 7))
+        using (var arm = Paints.Stroke(Pastel.Hex("8B5E3C"), 7))
         {
             c.DrawLine(sx - 76, 870, sx - 150, 820, arm);
             c.DrawLine(sx - 130, 834, sx - 150, 806, arm);

@@ -1,7 +1,4 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
 using System.Text.Json.Nodes;
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -18,11 +15,11 @@ public sealed class RowsPainter : IArtPainter
         {
             m.Save(ctx, "UI图片/格子行/bg2", p, "first-row container child \"bg2\": shown while the rows are in their normal places");
         }
-        using (var p = Strip(Ui.Lighter(Pastel.Lavender, 0.35f), Pastel.Lavender, 12))
+        using (var p = Strip(Tint.LighterRounded(Pastel.Lavender, 0.35f), Pastel.Lavender, 12))
         {
             m.Save(ctx, "UI图片/格子行/bg", p, "first-row container child \"bg\": shown while the rows are swapped");
         }
-        using (var p = Strip(Ui.Lighter(Pastel.Mint, 0.35f), Pastel.Mint, 13))
+        using (var p = Strip(Tint.LighterRounded(Pastel.Mint, 0.35f), Pastel.Mint, 13))
         {
             m.Save(ctx, "UI图片/格子行/第二排底", p, "optional strip behind the second row's container");
         }
@@ -71,38 +68,38 @@ public sealed class RowsPainter : IArtPainter
                 lace.AddCircle(x, rect.Bottom - 2, 11);
             }
             Ui.Shadow(c, lace, 5, 5, 40);
-            using var lf = Ui.Fill(Pastel.White);
+            using var lf = Paints.Fill(Pastel.White);
             c.DrawPath(lace, lf);
-            using var ls = Ui.Stroke(Ui.Line(rim), 2.5f);
+            using var ls = Paints.Stroke(Ui.Line(rim), 2.5f);
             c.DrawPath(lace, ls);
         }
-        using (var body = Ui.RoundRect(rect, 46))
+        using (var body = Outlines.RoundRect(rect, 46))
         {
             Ui.Shadow(c, body, 6, 7, 60);
-            using (var g = Ui.Vertical(rect.Top, rect.Bottom, Ui.Lighter(light, 0.55f), light, Ui.Mix(light, rim, 0.4f)))
+            using (var g = Paints.Vertical(rect.Top, rect.Bottom, Tint.LighterRounded(light, 0.55f), light, Tint.Mix(light, rim, 0.4f)))
             {
                 c.DrawPath(body, g);
             }
             c.Save();
             c.ClipPath(body, SKClipOperation.Intersect, true);
             var rnd = new Random(seed);
-            using var dots = Ui.Fill(Ui.A(Pastel.White, 90));
+            using var dots = Paints.Fill(Tint.A(Pastel.White, 90));
             for (int i = 0; i < 26; i++)
             {
                 float x = rect.Left + (float)rnd.NextDouble() * rect.Width;
                 float y = rect.Top + 10 + (float)rnd.NextDouble() * (rect.Height - 20);
-                using var h = Ui.Heart(x, y, 8 + (float)rnd.NextDouble() * 8);
+                using var h = Motifs.Heart(x, y, 8 + (float)rnd.NextDouble() * 8);
                 c.DrawPath(h, dots);
             }
-            using var shine = Ui.Vertical(rect.Top, rect.Top + 40, Ui.A(Pastel.White, 130), Ui.A(Pastel.White, 0));
+            using var shine = Paints.Vertical(rect.Top, rect.Top + 40, Tint.A(Pastel.White, 130), Tint.A(Pastel.White, 0));
             c.DrawRoundRect(new SKRect(rect.Left + 30, rect.Top + 6, rect.Right - 30, rect.Top + 40), 17, 17, shine);
             c.Restore();
-            using var dash = Ui.Stroke(Ui.A(Pastel.White, 200), 3);
+            using var dash = Paints.Stroke(Tint.A(Pastel.White, 200), 3);
             dash.PathEffect = SKPathEffect.CreateDash(new[] { 12f, 9f }, 0);
             var inner = rect;
             inner.Inflate(-10, -10);
             c.DrawRoundRect(inner, 37, 37, dash);
-            using var s = Ui.Stroke(Ui.Line(rim), 4);
+            using var s = Paints.Stroke(Ui.Line(rim), 4);
             c.DrawPath(body, s);
         }
         return pic;
@@ -113,16 +110,16 @@ public sealed class RowsPainter : IArtPainter
         var pic = new Picture(140, 140);
         var c = pic.Canvas;
         var outer = new SKRect(6, 5, 134, 131);
-        using (var body = Ui.RoundRect(outer, 28))
+        using (var body = Outlines.RoundRect(outer, 28))
         {
             Ui.Sticker(c, body, rim, 4, gloss: false);
         }
         var inner = new SKRect(14, 13, 126, 123);
-        using (var g = Ui.Vertical(inner.Top, inner.Bottom, Pastel.White, Ui.Lighter(Pastel.Cream, 0.3f)))
+        using (var g = Paints.Vertical(inner.Top, inner.Bottom, Pastel.White, Tint.LighterRounded(Pastel.Cream, 0.3f)))
         {
             c.DrawRoundRect(inner, 21, 21, g);
         }
-        using (var innerShadow = Ui.Stroke(Ui.A(Ui.Line(rim), 60), 5))
+        using (var innerShadow = Paints.Stroke(Tint.A(Ui.Line(rim), 60), 5))
         {
             innerShadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
             c.Save();
@@ -130,11 +127,11 @@ public sealed class RowsPainter : IArtPainter
             c.DrawRoundRect(new SKRect(inner.Left, inner.Top + 1, inner.Right, inner.Bottom + 4), 21, 21, innerShadow);
             c.Restore();
         }
-        using (var gloss = Ui.Fill(Ui.A(Pastel.White, 170)))
+        using (var gloss = Paints.Fill(Tint.A(Pastel.White, 170)))
         {
             c.DrawRoundRect(new SKRect(22, 7, 70, 11), 2, 2, gloss);
         }
-        using (var s = Ui.Stroke(Ui.Mix(rim, Pastel.White, 0.2f), 2))
+        using (var s = Paints.Stroke(Tint.Mix(rim, Pastel.White, 0.2f), 2))
         {
             c.DrawRoundRect(inner, 21, 21, s);
         }
@@ -147,20 +144,20 @@ public sealed class RowsPainter : IArtPainter
         var pic = new Picture(140, 140);
         var c = pic.Canvas;
         var r = new SKRect(8, 8, 132, 132);
-        using (var halo = Ui.Stroke(Ui.A(glow, 200), 12))
+        using (var halo = Paints.Stroke(Tint.A(glow, 200), 12))
         {
             halo.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 4);
             c.DrawRoundRect(r, 28, 28, halo);
         }
-        using (var dark = Ui.Stroke(Ui.Line(ring), 10))
+        using (var dark = Paints.Stroke(Ui.Line(ring), 10))
         {
             c.DrawRoundRect(r, 28, 28, dark);
         }
-        using (var mid = Ui.Stroke(ring, 6))
+        using (var mid = Paints.Stroke(ring, 6))
         {
             c.DrawRoundRect(r, 28, 28, mid);
         }
-        using (var hi = Ui.Stroke(Ui.A(Pastel.White, 170), 2))
+        using (var hi = Paints.Stroke(Tint.A(Pastel.White, 170), 2))
         {
             var t = r;
             t.Inflate(-1, -1);
@@ -169,7 +166,7 @@ public sealed class RowsPainter : IArtPainter
         DrawTwinkle(c, 118, 20, 17, glow);
         DrawTwinkle(c, 22, 120, 12, glow);
         DrawTwinkle(c, 132, 44, 7, Pastel.White);
-        using (var heart = Ui.Heart(118, 118, 26))
+        using (var heart = Motifs.Heart(118, 118, 26))
         {
             Ui.Sticker(c, heart, ring, 3, shadow: false);
         }
@@ -179,14 +176,14 @@ public sealed class RowsPainter : IArtPainter
     /// <summary>A four-pointed sparkle with a darker rim, used on frames.</summary>
     internal static void DrawTwinkle(SKCanvas c, float x, float y, float r, SKColor fill)
     {
-        using var p = Ui.Sparkle(x, y, r);
-        using (var s = Ui.Stroke(Ui.Line(Ui.Mix(fill, Pastel.Gold, 0.5f)), 3))
+        using var p = Motifs.Sparkle(x, y, r);
+        using (var s = Paints.Stroke(Ui.Line(Tint.Mix(fill, Pastel.Gold, 0.5f)), 3))
         {
             c.DrawPath(p, s);
         }
-        using var f = Ui.Fill(fill);
+        using var f = Paints.Fill(fill);
         c.DrawPath(p, f);
-        using var w = Ui.Fill(Ui.A(Pastel.White, 220));
+        using var w = Paints.Fill(Tint.A(Pastel.White, 220));
         c.DrawCircle(x, y, r * 0.18f, w);
     }
 
@@ -195,16 +192,16 @@ public sealed class RowsPainter : IArtPainter
         var pic = new Picture(112, 112);
         var c = pic.Canvas;
         var grey = Pastel.Hex("D9CFE3");
-        using (var disc = Ui.Circle(56, 54, 44))
+        using (var disc = Outlines.Circle(56, 54, 44))
         {
-            Ui.Sticker(c, disc, Ui.Lighter(grey, 0.4f), 4, line: Pastel.Hex("A58FB8"));
+            Ui.Sticker(c, disc, Tint.LighterRounded(grey, 0.4f), 4, line: Pastel.Hex("A58FB8"));
         }
-        using (var ring = Ui.Stroke(Pastel.Hex("E2708F"), 9))
+        using (var ring = Paints.Stroke(Pastel.Hex("E2708F"), 9))
         {
             c.DrawCircle(56, 54, 29, ring);
             c.DrawLine(36, 74, 76, 34, ring);
         }
-        using (var hi = Ui.Stroke(Ui.A(Pastel.White, 120), 2.5f))
+        using (var hi = Paints.Stroke(Tint.A(Pastel.White, 120), 2.5f))
         {
             c.DrawArc(new SKRect(29, 27, 83, 81), 200, 60, false, hi);
         }

@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -23,7 +20,7 @@ internal static class SalonIcons
                 float tx = -31 * k + i * 7.6f * k;
                 comb.AddRoundRect(new SKRect(tx, 0, tx + 4 * k, 17 * k), 2 * k, 2 * k);
             }
-            using var merged = Glyphs.Soften(comb, 0.5f);
+            using var merged = Outlines.Soften(comb, 0.5f);
             Ui.Sticker(c, merged, Pastel.Lavender, 3, shadow: false);
         }
         c.Restore();
@@ -40,18 +37,18 @@ internal static class SalonIcons
             blade.LineTo(tip.X, tip.Y);
             blade.LineTo(pivot.X - nrm.X * 5 * k, pivot.Y - nrm.Y * 5 * k);
             blade.Close();
-            using var softBlade = Glyphs.Soften(blade, 3 * k);
+            using var softBlade = Outlines.Soften(blade, 3 * k);
             Ui.Sticker(c, softBlade, Pastel.Hex("E4E8F2"), 3, line: Pastel.Hex("7D86A8"), shadow: false);
-            using var arm = Ui.Stroke(Pastel.Hex("B0487A"), 9 * k);
+            using var arm = Paints.Stroke(Pastel.Hex("B0487A"), 9 * k);
             c.DrawLine(pivot, ring, arm);
-            using var armFill = Ui.Stroke(Pastel.Hex("F57FB0"), 5 * k);
+            using var armFill = Paints.Stroke(Pastel.Hex("F57FB0"), 5 * k);
             c.DrawLine(pivot, ring, armFill);
-            using var rim = Ui.Stroke(Pastel.Hex("B0487A"), 9 * k);
+            using var rim = Paints.Stroke(Pastel.Hex("B0487A"), 9 * k);
             c.DrawCircle(ring, 10 * k, rim);
-            using var ringFill = Ui.Stroke(Pastel.Hex("F57FB0"), 5 * k);
+            using var ringFill = Paints.Stroke(Pastel.Hex("F57FB0"), 5 * k);
             c.DrawCircle(ring, 10 * k, ringFill);
         }
-        using (var screw = Ui.Circle(pivot.X, pivot.Y, 4 * k))
+        using (var screw = Outlines.Circle(pivot.X, pivot.Y, 4 * k))
         {
             Ui.Sticker(c, screw, Pastel.Gold, 2, shadow: false, gloss: false, line: Pastel.Hex("B8862A"));
         }
@@ -77,10 +74,10 @@ internal static class SalonIcons
             p.CubicTo(x - 34 * k, y + 28 * k, x - 24 * k, y + 10 * k, x - 12 * k, y - 6 * k);
             p.LineTo(x - 16 * k, y - 28 * k);
             p.Close();
-            using var soft = Glyphs.Soften(p, 4 * k);
+            using var soft = Outlines.Soften(p, 4 * k);
             Ui.Sticker(c, soft, dress, 3.5f, shadow: false);
         }
-        using (var hem = Ui.Stroke(Ui.A(Pastel.White, 220), 3 * k))
+        using (var hem = Paints.Stroke(Tint.A(Pastel.White, 220), 3 * k))
         {
             hem.PathEffect = SKPathEffect.CreateDash(new[] { 5f * k, 4f * k }, 0);
             using var hp = new SKPath();
@@ -88,7 +85,7 @@ internal static class SalonIcons
             hp.QuadTo(x, y + 36 * k, x + 30 * k, y + 30 * k);
             c.DrawPath(hp, hem);
         }
-        using var dot = Ui.Fill(Ui.A(Pastel.White, 200));
+        using var dot = Paints.Fill(Tint.A(Pastel.White, 200));
         c.DrawCircle(x - 12 * k, y + 18 * k, 3 * k, dot);
         c.DrawCircle(x + 10 * k, y + 22 * k, 3 * k, dot);
         c.DrawCircle(x - 2 * k, y + 8 * k, 3 * k, dot);
@@ -109,19 +106,19 @@ internal static class SalonIcons
             p.LineTo(x + 38 * k, y - 16 * k);
             p.LineTo(x + 34 * k, y + 22 * k);
             p.Close();
-            using var soft = Glyphs.Soften(p, 5 * k);
+            using var soft = Outlines.Soften(p, 5 * k);
             Ui.Sticker(c, soft, Pastel.Hex("FFD35C"), 3.5f, line: Pastel.Hex("B8862A"), shadow: false);
         }
-        using (var band = Ui.RoundRect(new SKRect(x - 36 * k, y + 16 * k, x + 36 * k, y + 30 * k), 6 * k))
+        using (var band = Outlines.RoundRect(new SKRect(x - 36 * k, y + 16 * k, x + 36 * k, y + 30 * k), 6 * k))
         {
             Ui.Sticker(c, band, Pastel.Hex("FFC13D"), 3, line: Pastel.Hex("B8862A"), shadow: false);
         }
         foreach (var (gx, gy, r) in new[] { (0f, -28f, 7f), (-38f, -16f, 5f), (38f, -16f, 5f), (0f, 4f, 8f) })
         {
-            using var gem = Ui.Circle(x + gx * k, y + gy * k, r * k);
+            using var gem = Outlines.Circle(x + gx * k, y + gy * k, r * k);
             Ui.Sticker(c, gem, Pastel.Rose, 2.5f, shadow: false);
         }
-        using var pearl = Ui.Fill(Pastel.White);
+        using var pearl = Paints.Fill(Pastel.White);
         for (int i = -2; i <= 2; i++)
         {
             c.DrawCircle(x + i * 13 * k, y + 23 * k, 2.6f * k, pearl);
@@ -142,20 +139,20 @@ internal static class SalonIcons
             bullet.QuadTo(-8 * k, -36 * k, 10 * k, -42 * k);
             bullet.LineTo(10 * k, -6 * k);
             bullet.Close();
-            using var soft = Glyphs.Soften(bullet, 3 * k);
+            using var soft = Outlines.Soften(bullet, 3 * k);
             Ui.Sticker(c, soft, Pastel.Hex("F0568E"), 3.5f, shadow: false);
         }
-        using (var collar = Ui.RoundRect(new SKRect(-14 * k, -10 * k, 14 * k, 4 * k), 3 * k))
+        using (var collar = Outlines.RoundRect(new SKRect(-14 * k, -10 * k, 14 * k, 4 * k), 3 * k))
         {
             Ui.Sticker(c, collar, Pastel.Hex("FFD35C"), 3, line: Pastel.Hex("B8862A"), shadow: false);
         }
-        using (var tube = Ui.RoundRect(new SKRect(-16 * k, 2 * k, 16 * k, 40 * k), 6 * k))
+        using (var tube = Outlines.RoundRect(new SKRect(-16 * k, 2 * k, 16 * k, 40 * k), 6 * k))
         {
             Ui.Sticker(c, tube, Pastel.Hex("F9A8C9"), 3.5f, shadow: false);
         }
-        using (var heart = Ui.Heart(0, 22 * k, 14 * k))
+        using (var heart = Motifs.Heart(0, 22 * k, 14 * k))
         {
-            using var hf = Ui.Fill(Pastel.White);
+            using var hf = Paints.Fill(Pastel.White);
             c.DrawPath(heart, hf);
         }
         c.Restore();
@@ -176,16 +173,16 @@ internal static class SalonIcons
             drop.Close();
             Ui.Sticker(c, drop, Pastel.Hex("8CCBF2"), 3.5f, line: Pastel.Hex("3F7FB0"), shadow: false);
         }
-        using (var eye = Ui.Fill(Pastel.Hex("2E4A6B")))
+        using (var eye = Paints.Fill(Pastel.Hex("2E4A6B")))
         {
             c.DrawCircle(x - 10 * k, y + 14 * k, 3.6f * k, eye);
             c.DrawCircle(x + 10 * k, y + 14 * k, 3.6f * k, eye);
         }
-        using (var smile = Ui.Stroke(Pastel.Hex("2E4A6B"), 2.6f * k))
+        using (var smile = Paints.Stroke(Pastel.Hex("2E4A6B"), 2.6f * k))
         {
             c.DrawArc(new SKRect(x - 7 * k, y + 14 * k, x + 7 * k, y + 26 * k), 20, 140, false, smile);
         }
-        using (var blush = Ui.Fill(Ui.A(Pastel.Rose, 150)))
+        using (var blush = Paints.Fill(Tint.A(Pastel.Rose, 150)))
         {
             c.DrawOval(new SKRect(x - 21 * k, y + 19 * k, x - 13 * k, y + 24 * k), blush);
             c.DrawOval(new SKRect(x + 13 * k, y + 19 * k, x + 21 * k, y + 24 * k), blush);
@@ -193,10 +190,10 @@ internal static class SalonIcons
         for (int i = 0; i < 5; i++)
         {
             double a = (i * 72 - 90) * Math.PI / 180;
-            using var petal = Ui.Circle(x + 24 * k + (float)Math.Cos(a) * 7 * k, y - 20 * k + (float)Math.Sin(a) * 7 * k, 6 * k);
+            using var petal = Outlines.Circle(x + 24 * k + (float)Math.Cos(a) * 7 * k, y - 20 * k + (float)Math.Sin(a) * 7 * k, 6 * k);
             Ui.Sticker(c, petal, Pastel.Hex("FFB3CF"), 2, gloss: false, shadow: false);
         }
-        using var centre = Ui.Fill(Pastel.Gold);
+        using var centre = Paints.Fill(Pastel.Gold);
         c.DrawCircle(x + 24 * k, y - 20 * k, 4.5f * k, centre);
     }
 }

@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Interface;
@@ -14,16 +11,16 @@ internal static class Scenery
     /// <summary>Wall from the top down to y, with soft vertical stripes and a row of dots.</summary>
     public static void Wall(SKCanvas c, float bottom, SKColor top, SKColor low, SKColor stripe)
     {
-        using (var g = Ui.Vertical(0, bottom, top, low))
+        using (var g = Paints.Vertical(0, bottom, top, low))
         {
             c.DrawRect(0, 0, W, bottom, g);
         }
-        using var s = Ui.Fill(Ui.A(stripe, 60));
+        using var s = Paints.Fill(Tint.A(stripe, 60));
         for (float x = 0; x < W; x += 72)
         {
             c.DrawRect(x, 0, 36, bottom, s);
         }
-        using var d = Ui.Fill(Ui.A(Pastel.White, 90));
+        using var d = Paints.Fill(Tint.A(Pastel.White, 90));
         for (float y = 54; y < bottom - 40; y += 108)
         {
             for (float x = 54; x < W; x += 72)
@@ -36,12 +33,12 @@ internal static class Scenery
     /// <summary>Floor from y to the bottom with a skirting board; the pattern is planks, checks or tiles.</summary>
     public static void Floor(SKCanvas c, float y, SKColor a, SKColor b, string pattern)
     {
-        using (var g = Ui.Vertical(y, H, a, Ui.Darker(a, 0.05f)))
+        using (var g = Paints.Vertical(y, H, a, Tint.Darker(a, 0.05f)))
         {
             c.DrawRect(0, y, W, H - y, g);
         }
-        using var p = Ui.Fill(Ui.A(b, 150));
-        using var line = Ui.Stroke(Ui.A(Ui.Darker(b, 0.15f), 90), 2);
+        using var p = Paints.Fill(Tint.A(b, 150));
+        using var line = Paints.Stroke(Tint.A(Tint.Darker(b, 0.15f), 90), 2);
         switch (pattern)
         {
             case "checks":
@@ -78,11 +75,11 @@ internal static class Scenery
                 }
                 break;
         }
-        using (var board = Ui.Vertical(y - 26, y + 4, Pastel.White, Pastel.Hex("F1E6F0")))
+        using (var board = Paints.Vertical(y - 26, y + 4, Pastel.White, Pastel.Hex("F1E6F0")))
         {
             c.DrawRect(0, y - 26, W, 30, board);
         }
-        using var bl = Ui.Stroke(Ui.A(Ui.Plum, 80), 3);
+        using var bl = Paints.Stroke(Tint.A(Ui.Plum, 80), 3);
         c.DrawLine(0, y + 4, W, y + 4, bl);
         c.DrawLine(0, y - 26, W, y - 26, bl);
     }
@@ -90,29 +87,29 @@ internal static class Scenery
     /// <summary>A soft oval rug under the girl's feet.</summary>
     public static void Rug(SKCanvas c, float cx, float cy, float rx, float ry, SKColor fill)
     {
-        using (var shadow = Ui.Fill(Ui.A(Ui.Plum, 40)))
+        using (var shadow = Paints.Fill(Tint.A(Ui.Plum, 40)))
         {
             shadow.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 8);
             c.DrawOval(new SKRect(cx - rx, cy - ry + 8, cx + rx, cy + ry + 8), shadow);
         }
-        using (var f = Ui.Radial(cx, cy, rx, Ui.Lighter(fill, 0.5f), fill))
+        using (var f = Paints.Radial(cx, cy, rx, Tint.LighterRounded(fill, 0.5f), fill))
         {
             c.Save();
             c.Scale(1, ry / rx, cx, cy);
             c.DrawCircle(cx, cy, rx, f);
             c.Restore();
         }
-        using var s = Ui.Stroke(Ui.A(Pastel.White, 200), 5);
+        using var s = Paints.Stroke(Tint.A(Pastel.White, 200), 5);
         s.PathEffect = SKPathEffect.CreateDash(new[] { 16f, 10f }, 0);
         c.DrawOval(new SKRect(cx - rx + 18, cy - ry + 10, cx + rx - 18, cy + ry - 10), s);
-        using var o = Ui.Stroke(Ui.Line(fill), 3);
+        using var o = Paints.Stroke(Ui.Line(fill), 3);
         c.DrawOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry), o);
     }
 
     /// <summary>Triangle flags on a drooping string across the top.</summary>
     public static void Bunting(SKCanvas c, float y, float sag, params SKColor[] colors)
     {
-        using var str = Ui.Stroke(Ui.A(Ui.Plum, 150), 3);
+        using var str = Paints.Stroke(Tint.A(Ui.Plum, 150), 3);
         using var path = new SKPath();
         path.MoveTo(-10, y);
         path.QuadTo(W / 2f, y + sag * 2, W + 10, y);
@@ -135,7 +132,7 @@ internal static class Scenery
     /// <summary>Little round bulbs on a drooping wire.</summary>
     public static void StringLights(SKCanvas c, float y, float sag, int count, int seed)
     {
-        using var wire = Ui.Stroke(Ui.A(Ui.Plum, 140), 2.5f);
+        using var wire = Paints.Stroke(Tint.A(Ui.Plum, 140), 2.5f);
         using var path = new SKPath();
         path.MoveTo(-10, y);
         path.QuadTo(W / 2f, y + sag * 2, W + 10, y);
@@ -148,11 +145,11 @@ internal static class Scenery
             float x = -10 + t * (W + 20);
             float yy = (1 - t) * (1 - t) * y + 2 * (1 - t) * t * (y + sag * 2) + t * t * y;
             var col = cols[(i + rnd.Next(2)) % cols.Length];
-            using (var glow = Ui.Radial(x, yy + 14, 30, Ui.A(col, 150), Ui.A(col, 0)))
+            using (var glow = Paints.Radial(x, yy + 14, 30, Tint.A(col, 150), Tint.A(col, 0)))
             {
                 c.DrawCircle(x, yy + 14, 30, glow);
             }
-            using var bulb = Ui.Ellipse(x, yy + 14, 9, 12);
+            using var bulb = Outlines.Oval(x, yy + 14, 9, 12);
             Ui.Sticker(c, bulb, col, 2.5f, shadow: false);
         }
     }
@@ -160,11 +157,11 @@ internal static class Scenery
     /// <summary>An arched window with a sky, clouds and tied-back curtains.</summary>
     public static void Window(SKCanvas c, SKRect r, SKColor sky, SKColor curtain, bool night = false)
     {
-        using var frame = Ui.RoundRect(r, r.Width / 2);
+        using var frame = Outlines.RoundRect(r, r.Width / 2);
         Ui.Shadow(c, frame, 6, 6, 60);
         var glass = r;
         glass.Inflate(-14, -14);
-        using (var g = Ui.Vertical(glass.Top, glass.Bottom, night ? Pastel.Hex("6B5BA8") : Ui.Lighter(sky, 0.1f), night ? Pastel.Hex("C9A8E8") : Ui.Lighter(sky, 0.7f)))
+        using (var g = Paints.Vertical(glass.Top, glass.Bottom, night ? Pastel.Hex("6B5BA8") : Tint.LighterRounded(sky, 0.1f), night ? Pastel.Hex("C9A8E8") : Tint.LighterRounded(sky, 0.7f)))
         {
             c.DrawRoundRect(glass, glass.Width / 2, glass.Width / 2, g);
         }
@@ -183,7 +180,7 @@ internal static class Scenery
             Cloud(c, glass.Left + glass.Width * 0.8f, glass.Top + glass.Height * 0.7f, glass.Width * 0.2f);
         }
         c.Restore();
-        using (var s = Ui.Stroke(Pastel.White, 14))
+        using (var s = Paints.Stroke(Pastel.White, 14))
         {
             var mid = r;
             mid.Inflate(-7, -7);
@@ -191,7 +188,7 @@ internal static class Scenery
             c.DrawLine(r.MidX, glass.Top, r.MidX, glass.Bottom, s);
             c.DrawLine(glass.Left, glass.Top + glass.Height * 0.55f, glass.Right, glass.Top + glass.Height * 0.55f, s);
         }
-        using (var o = Ui.Stroke(Ui.A(Ui.Plum, 110), 3))
+        using (var o = Paints.Stroke(Tint.A(Ui.Plum, 110), 3))
         {
             c.DrawRoundRect(r, r.Width / 2, r.Width / 2, o);
         }
@@ -205,10 +202,10 @@ internal static class Scenery
             cur.LineTo(x0 + side * 6, r.Bottom + 20);
             cur.Close();
             Ui.Sticker(c, cur, curtain, 3, gloss: false);
-            using var fold = Ui.Stroke(Ui.A(Ui.Line(curtain), 90), 3);
+            using var fold = Paints.Stroke(Tint.A(Ui.Line(curtain), 90), 3);
             c.DrawLine(x0 - side * 14, r.Top, x0 - side * 10, r.Bottom + 10, fold);
         }
-        using var rod = Ui.RoundRect(new SKRect(r.Left - 30, r.Top - 22, r.Right + 30, r.Top - 8), 7);
+        using var rod = Outlines.RoundRect(new SKRect(r.Left - 30, r.Top - 22, r.Right + 30, r.Top - 8), 7);
         Ui.Sticker(c, rod, Pastel.Gold, 3, gloss: true, line: Pastel.Hex("B8862A"));
     }
 
@@ -219,7 +216,7 @@ internal static class Scenery
         p.AddCircle(x, y - s * 0.12f, s * 0.45f);
         p.AddCircle(x + s * 0.48f, y + s * 0.08f, s * 0.34f);
         p.AddRoundRect(new SKRect(x - s * 0.75f, y, x + s * 0.8f, y + s * 0.42f), s * 0.2f, s * 0.2f);
-        using var u = Glyphs.Soften(p, 1);
+        using var u = Outlines.Soften(p, 1);
         Ui.Sticker(c, u, Pastel.White, 3, gloss: false, shadow: false, line: Pastel.Hex("C8C0E8"));
     }
 
@@ -234,9 +231,9 @@ internal static class Scenery
             double rad = a * Math.PI / 180;
             float len = (60 + rnd.Next(0, 30)) * k;
             float lx = x + (float)Math.Cos(rad) * len, ly = baseY - 70 * k + (float)Math.Sin(rad) * len;
-            using var stem = Ui.Stroke(Pastel.Hex("5FA878"), 4 * k);
+            using var stem = Paints.Stroke(Pastel.Hex("5FA878"), 4 * k);
             c.DrawLine(x, baseY - 60 * k, lx, ly, stem);
-            using var lf = Ui.Ellipse(lx, ly, 20 * k, 13 * k);
+            using var lf = Outlines.Oval(lx, ly, 20 * k, 13 * k);
             c.Save();
             c.RotateDegrees(a, lx, ly);
             Ui.Sticker(c, lf, leaf, 3, gloss: false, shadow: false, line: Pastel.Hex("4E9468"));
@@ -248,10 +245,10 @@ internal static class Scenery
         potPath.LineTo(x + 30 * k, baseY);
         potPath.LineTo(x - 30 * k, baseY);
         potPath.Close();
-        using var soft = Glyphs.Soften(potPath, 6 * k);
+        using var soft = Outlines.Soften(potPath, 6 * k);
         Ui.Sticker(c, soft, pot, 3);
-        using var hs = Ui.Heart(x, baseY - 36 * k, 22 * k);
-        using var hf = Ui.Fill(Ui.A(Pastel.White, 200));
+        using var hs = Motifs.Heart(x, baseY - 36 * k, 22 * k);
+        using var hf = Paints.Fill(Tint.A(Pastel.White, 200));
         c.DrawPath(hs, hf);
     }
 
@@ -265,28 +262,28 @@ internal static class Scenery
         {
             float bw = 22 + rnd.Next(0, 16), bh = 36 + rnd.Next(0, 34);
             var col = colors[i++ % colors.Length];
-            using var body = Ui.RoundRect(new SKRect(cx, y - bh, cx + bw, y), 7);
+            using var body = Outlines.RoundRect(new SKRect(cx, y - bh, cx + bw, y), 7);
             Ui.Sticker(c, body, col, 2.5f, shadow: false);
-            using var cap = Ui.RoundRect(new SKRect(cx + bw * 0.25f, y - bh - 10, cx + bw * 0.75f, y - bh + 2), 3);
+            using var cap = Outlines.RoundRect(new SKRect(cx + bw * 0.25f, y - bh - 10, cx + bw * 0.75f, y - bh + 2), 3);
             Ui.Sticker(c, cap, i % 2 == 0 ? Pastel.Gold : Pastel.White, 2.5f, gloss: false, shadow: false);
             cx += bw + 8 + rnd.Next(0, 8);
         }
-        using var board = Ui.RoundRect(new SKRect(x, y, x + w, y + 16), 6);
+        using var board = Outlines.RoundRect(new SKRect(x, y, x + w, y + 16), 6);
         Ui.Sticker(c, board, Pastel.Hex("F6E1C8"), 3, line: Pastel.Hex("B88F6A"));
     }
 
     /// <summary>An oval wall mirror with a golden frame and a shine.</summary>
     public static void Mirror(SKCanvas c, SKRect r, SKColor frame)
     {
-        using var outer = Ui.Ellipse(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
+        using var outer = Outlines.Oval(r.MidX, r.MidY, r.Width / 2, r.Height / 2);
         Ui.Sticker(c, outer, frame, 4);
         var g = r;
         g.Inflate(-16, -16);
-        using var glass = Ui.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7"));
+        using var glass = Paints.Vertical(g.Top, g.Bottom, Pastel.Hex("E4F4FF"), Pastel.Hex("C7E3F7"));
         c.DrawOval(g, glass);
-        using var shine = Ui.Stroke(Ui.A(Pastel.White, 200), 8);
+        using var shine = Paints.Stroke(Tint.A(Pastel.White, 200), 8);
         c.DrawArc(new SKRect(g.Left + 14, g.Top + 14, g.Right - 14, g.Bottom - 14), 200, 50, false, shine);
-        using var o = Ui.Stroke(Ui.Line(frame), 3);
+        using var o = Paints.Stroke(Ui.Line(frame), 3);
         c.DrawOval(g, o);
     }
 
@@ -310,13 +307,13 @@ internal static class Scenery
             }
             else if (i % 3 == 1)
             {
-                using var h = Ui.Heart(x, y, s * 1.4f);
-                using var f = Ui.Fill(Ui.A(col, 190));
+                using var h = Motifs.Heart(x, y, s * 1.4f);
+                using var f = Paints.Fill(Tint.A(col, 190));
                 c.DrawPath(h, f);
             }
             else
             {
-                using var f = Ui.Fill(Ui.A(Pastel.White, 170));
+                using var f = Paints.Fill(Tint.A(Pastel.White, 170));
                 c.DrawCircle(x, y, s * 0.4f, f);
             }
         }
@@ -325,14 +322,14 @@ internal static class Scenery
     /// <summary>A gentle light from above on the spot where the girl stands.</summary>
     public static void Spotlight(SKCanvas c, float cx, float cy, float r, int alpha = 120)
     {
-        using var glow = Ui.Radial(cx, cy, r, Ui.A(Pastel.White, alpha), Ui.A(Pastel.White, 0));
+        using var glow = Paints.Radial(cx, cy, r, Tint.A(Pastel.White, alpha), Tint.A(Pastel.White, 0));
         c.DrawCircle(cx, cy, r, glow);
     }
 
     /// <summary>A rolling rack with dresses on hangers.</summary>
     public static void Rack(SKCanvas c, float x, float y, float w, params SKColor[] dresses)
     {
-        using var pole = Ui.Stroke(Pastel.Hex("C9A15C"), 8);
+        using var pole = Paints.Stroke(Pastel.Hex("C9A15C"), 8);
         c.DrawLine(x, y, x + w, y, pole);
         c.DrawLine(x + 6, y, x + 6, y + 420, pole);
         c.DrawLine(x + w - 6, y, x + w - 6, y + 420, pole);
@@ -340,14 +337,14 @@ internal static class Scenery
         c.DrawLine(x + w - 32, y + 420, x + w + 20, y + 420, pole);
         foreach (float wx in new[] { x - 14, x + 26, x + w - 26, x + w + 14 })
         {
-            using var wheel = Ui.Circle(wx, y + 432, 9);
+            using var wheel = Outlines.Circle(wx, y + 432, 9);
             Ui.Sticker(c, wheel, Pastel.Hex("B7A6D0"), 2.5f, shadow: false, gloss: false);
         }
         float step = (w - 40) / Math.Max(1, dresses.Length - 1);
         for (int i = 0; i < dresses.Length; i++)
         {
             float hx = x + 20 + i * step;
-            using var hook = Ui.Stroke(Pastel.Hex("8A7AA0"), 3);
+            using var hook = Paints.Stroke(Pastel.Hex("8A7AA0"), 3);
             c.DrawArc(new SKRect(hx - 8, y - 12, hx + 8, y + 4), 180, 200, false, hook);
             c.DrawLine(hx, y + 4, hx - 22, y + 22, hook);
             c.DrawLine(hx, y + 4, hx + 22, y + 22, hook);
@@ -359,7 +356,7 @@ internal static class Scenery
             d.QuadTo(hx, y + 184, hx - 40, y + 170);
             d.LineTo(hx - 14, y + 70);
             d.Close();
-            using var soft = Glyphs.Soften(d, 6);
+            using var soft = Outlines.Soften(d, 6);
             Ui.Sticker(c, soft, dresses[i], 3);
         }
     }
@@ -367,9 +364,9 @@ internal static class Scenery
     /// <summary>A hanging pendant lamp from the top edge.</summary>
     public static void Lamp(SKCanvas c, float x, float cordLen, SKColor shade)
     {
-        using var cord = Ui.Stroke(Ui.A(Ui.Plum, 150), 3);
+        using var cord = Paints.Stroke(Tint.A(Ui.Plum, 150), 3);
         c.DrawLine(x, 0, x, cordLen, cord);
-        using (var glow = Ui.Radial(x, cordLen + 50, 110, Ui.A(Ui.Lemon, 140), Ui.A(Ui.Lemon, 0)))
+        using (var glow = Paints.Radial(x, cordLen + 50, 110, Tint.A(Ui.Lemon, 140), Tint.A(Ui.Lemon, 0)))
         {
             c.DrawCircle(x, cordLen + 50, 110, glow);
         }
@@ -379,20 +376,20 @@ internal static class Scenery
         p.LineTo(x + 50, cordLen + 48);
         p.LineTo(x - 50, cordLen + 48);
         p.Close();
-        using var soft = Glyphs.Soften(p, 6);
+        using var soft = Outlines.Soften(p, 6);
         Ui.Sticker(c, soft, shade, 3);
-        using var bulb = Ui.Circle(x, cordLen + 52, 12);
+        using var bulb = Outlines.Circle(x, cordLen + 52, 12);
         Ui.Sticker(c, bulb, Ui.Lemon, 2.5f, shadow: false);
     }
 
     /// <summary>A picture frame on the wall with a little drawing inside (heart, star or flower).</summary>
     public static void WallFrame(SKCanvas c, SKRect r, SKColor frame, SKColor art, int motif)
     {
-        using var f = Ui.RoundRect(r, 10);
+        using var f = Outlines.RoundRect(r, 10);
         Ui.Sticker(c, f, frame, 3.5f);
         var inner = r;
         inner.Inflate(-12, -12);
-        using (var bg = Ui.Vertical(inner.Top, inner.Bottom, Pastel.White, Ui.Lighter(art, 0.7f)))
+        using (var bg = Paints.Vertical(inner.Top, inner.Bottom, Pastel.White, Tint.LighterRounded(art, 0.7f)))
         {
             c.DrawRoundRect(inner, 6, 6, bg);
         }
@@ -400,13 +397,13 @@ internal static class Scenery
         switch (motif % 3)
         {
             case 0:
-                using (var h = Ui.Heart(inner.MidX, inner.MidY, s))
+                using (var h = Motifs.Heart(inner.MidX, inner.MidY, s))
                 {
                     Ui.Sticker(c, h, art, 2.5f, shadow: false);
                 }
                 break;
             case 1:
-                using (var st = Ui.SoftStar(inner.MidX, inner.MidY, s / 2, s / 4.4f))
+                using (var st = Motifs.SoftStar(inner.MidX, inner.MidY, s / 2, s / 4.4f))
                 {
                     Ui.Sticker(c, st, art, 2.5f, shadow: false);
                 }
@@ -415,10 +412,10 @@ internal static class Scenery
                 for (int i = 0; i < 5; i++)
                 {
                     double a = (i * 72 - 90) * Math.PI / 180;
-                    using var petal = Ui.Circle(inner.MidX + (float)Math.Cos(a) * s * 0.24f, inner.MidY + (float)Math.Sin(a) * s * 0.24f, s * 0.22f);
+                    using var petal = Outlines.Circle(inner.MidX + (float)Math.Cos(a) * s * 0.24f, inner.MidY + (float)Math.Sin(a) * s * 0.24f, s * 0.22f);
                     Ui.Sticker(c, petal, art, 2, gloss: false, shadow: false);
                 }
-                using (var cc = Ui.Fill(Pastel.Gold))
+                using (var cc = Paints.Fill(Pastel.Gold))
                 {
                     c.DrawCircle(inner.MidX, inner.MidY, s * 0.14f, cc);
                 }

@@ -1,6 +1,3 @@
-// SkiaSharp 4 marks the mutable SKPath calls obsolete in favour of SKPathBuilder; they still draw the same and keep the painters short.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using ArtGen.Interface;
 using SkiaSharp;
 
@@ -56,16 +53,16 @@ public sealed class PromoGamesPainter : IArtPainter
     /// <summary>The game's name on a white band along the bottom.</summary>
     private static void Ribbon(SKCanvas c, string title, SKFont font)
     {
-        using var band = Ui.Fill(Ui.A(Pastel.White, 230));
+        using var band = Paints.Fill(Tint.A(Pastel.White, 230));
         c.DrawRoundRect(new SKRect(6, Side - 27, Side - 6, Side - 7), 9, 9, band);
-        using var ink = Ui.Fill(Ui.Plum);
+        using var ink = Paints.Fill(Ui.Plum);
         c.DrawText(title, Side / 2f, Side - 13, SKTextAlign.Center, font, ink);
     }
 
     /// <summary>A cupcake whose cherry hops while bubbles rise behind it.</summary>
     private static void BubbleBakery(SKCanvas c, float t)
     {
-        using (var bg = Ui.Vertical(0, Side, Pastel.PinkLight, Pastel.Pink))
+        using (var bg = Paints.Vertical(0, Side, Pastel.PinkLight, Pastel.Pink))
         {
             c.DrawRect(0, 0, Side, Side, bg);
         }
@@ -74,7 +71,7 @@ public sealed class PromoGamesPainter : IArtPainter
             float phase = (t + i / 5f) % 1f;
             float x = 14 + i * 21 + MathF.Sin((phase + i) * MathF.Tau) * 4;
             float y = Side - 30 - phase * 80;
-            using var bubble = Ui.Stroke(Ui.A(Pastel.White, (int)(220 * (1 - phase))), 2);
+            using var bubble = Paints.Stroke(Tint.A(Pastel.White, (int)(220 * (1 - phase))), 2);
             c.DrawCircle(x, y, 4 + i % 3 * 2, bubble);
         }
         using (var cup = new SKPath())
@@ -93,7 +90,7 @@ public sealed class PromoGamesPainter : IArtPainter
             Ui.Sticker(c, cream, Pastel.Cream, 2.5f, shadow: false);
         }
         float hop = MathF.Abs(MathF.Sin(t * MathF.PI * 2)) * 10;
-        using (var cherry = Ui.Circle(56, 30 - hop, 7))
+        using (var cherry = Outlines.Circle(56, 30 - hop, 7))
         {
             Ui.Sticker(c, cherry, Pastel.Rose, 2f, shadow: false);
         }
@@ -102,36 +99,36 @@ public sealed class PromoGamesPainter : IArtPainter
     /// <summary>A star on skates gliding through a twinkling sky.</summary>
     private static void StarSkater(SKCanvas c, float t)
     {
-        using (var bg = Ui.Vertical(0, Side, Pastel.Hex("8E7CC9"), Pastel.Lavender))
+        using (var bg = Paints.Vertical(0, Side, Pastel.Hex("8E7CC9"), Pastel.Lavender))
         {
             c.DrawRect(0, 0, Side, Side, bg);
         }
         for (int i = 0; i < 7; i++)
         {
             float blink = 0.5f + 0.5f * MathF.Sin((t * 2 + i / 7f) * MathF.Tau);
-            using var s = Ui.Sparkle(8 + i * 16, 10 + (i * 37 % 40), 2 + blink * 3);
-            using var f = Ui.Fill(Ui.A(Pastel.White, (int)(120 + 120 * blink)));
+            using var s = Motifs.Sparkle(8 + i * 16, 10 + (i * 37 % 40), 2 + blink * 3);
+            using var f = Paints.Fill(Tint.A(Pastel.White, (int)(120 + 120 * blink)));
             c.DrawPath(s, f);
         }
-        using (var ice = Ui.Fill(Ui.A(Pastel.Sky, 200)))
+        using (var ice = Paints.Fill(Tint.A(Pastel.Sky, 200)))
         {
             c.DrawOval(new SKRect(8, 70, Side - 8, 90), ice);
         }
         float x = 56 + MathF.Sin(t * MathF.Tau) * 26;
         float tilt = MathF.Cos(t * MathF.Tau) * 18;
-        using (var trail = Ui.Stroke(Ui.A(Pastel.White, 170), 2))
+        using (var trail = Paints.Stroke(Tint.A(Pastel.White, 170), 2))
         {
             c.DrawLine(x - 22 * MathF.Cos(t * MathF.Tau), 78, x, 78, trail);
         }
-        using (var star = Ui.SoftStar(x, 52, 22, 10, 5, tilt))
+        using (var star = Motifs.SoftStar(x, 52, 22, 10, 5, tilt))
         {
             Ui.Sticker(c, star, Pastel.Gold, 2.5f, shadow: false);
         }
-        using (var blade = Ui.Stroke(Ui.Plum, 3))
+        using (var blade = Paints.Stroke(Ui.Plum, 3))
         {
             c.DrawLine(x - 12, 76, x + 12, 76, blade);
         }
-        using var eye = Ui.Fill(Ui.Plum);
+        using var eye = Paints.Fill(Ui.Plum);
         c.DrawCircle(x - 5, 50, 2, eye);
         c.DrawCircle(x + 5, 50, 2, eye);
     }
@@ -139,7 +136,7 @@ public sealed class PromoGamesPainter : IArtPainter
     /// <summary>A kitten among flowers that blinks and waves its tail.</summary>
     private static void KittenGarden(SKCanvas c, float t)
     {
-        using (var bg = Ui.Vertical(0, Side, Pastel.Hex("DDF6EE"), Pastel.Mint))
+        using (var bg = Paints.Vertical(0, Side, Pastel.Hex("DDF6EE"), Pastel.Mint))
         {
             c.DrawRect(0, 0, Side, Side, bg);
         }
@@ -147,21 +144,21 @@ public sealed class PromoGamesPainter : IArtPainter
         {
             float sway = MathF.Sin((t + i / 3f) * MathF.Tau) * 4;
             float fx = 16 + i * 40 + sway;
-            using (var stem = Ui.Stroke(Pastel.Hex("6FBF8E"), 2.5f))
+            using (var stem = Paints.Stroke(Pastel.Hex("6FBF8E"), 2.5f))
             {
                 c.DrawLine(16 + i * 40, 84, fx, 66, stem);
             }
-            using var petal = Ui.Fill(i == 1 ? Pastel.Peach : Pastel.Pink);
+            using var petal = Paints.Fill(i == 1 ? Pastel.Peach : Pastel.Pink);
             for (int p = 0; p < 5; p++)
             {
                 float a = p / 5f * MathF.Tau;
                 c.DrawCircle(fx + MathF.Cos(a) * 5, 62 + MathF.Sin(a) * 5, 4, petal);
             }
-            using var heart = Ui.Fill(Pastel.Gold);
+            using var heart = Paints.Fill(Pastel.Gold);
             c.DrawCircle(fx, 62, 3, heart);
         }
         float wag = MathF.Sin(t * MathF.Tau) * 10;
-        using (var tail = Ui.Stroke(Pastel.Hex("F2B880"), 6))
+        using (var tail = Paints.Stroke(Pastel.Hex("F2B880"), 6))
         {
             tail.StrokeCap = SKStrokeCap.Round;
             using var path = new SKPath();
@@ -182,7 +179,7 @@ public sealed class PromoGamesPainter : IArtPainter
             head.Close();
             Ui.Sticker(c, head, Pastel.Hex("FFCF99"), 2.5f, shadow: false);
         }
-        using var ink = Ui.Stroke(Ui.Plum, 2.2f);
+        using var ink = Paints.Stroke(Ui.Plum, 2.2f);
         ink.StrokeCap = SKStrokeCap.Round;
         bool shut = t >= 0.6f && t < 0.8f;
         foreach (float ex in new[] { 49f, 65f })
@@ -193,7 +190,7 @@ public sealed class PromoGamesPainter : IArtPainter
             }
             else
             {
-                using var eye = Ui.Fill(Ui.Plum);
+                using var eye = Paints.Fill(Ui.Plum);
                 c.DrawCircle(ex, 50, 2.6f, eye);
             }
         }

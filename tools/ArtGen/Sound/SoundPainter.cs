@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using ArtGen.Interface;
 
 namespace ArtGen.Sound;

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -28,7 +25,7 @@ public static class Accessories
             ("星星耳环", p => Pair(p, (x, y) =>
             {
                 Hook(p, x, y, 0.1f);
-                using var s = Patterns.StarPath(x, y - 0.22f, 0.12f, 0.5f);
+                using var s = Motifs.UpStar(x, y - 0.22f, 0.12f, 0.5f);
                 p.Piece(s, Col.Gold);
             })),
             ("金色圈圈", p => Pair(p, (x, y) =>
@@ -37,7 +34,7 @@ public static class Accessories
                 ring.AddCircle(x, y - 0.15f, 0.14f);
                 p.Stroke(ring, Col.Outline(Col.Gold), 3.2f);
                 p.Stroke(ring, Col.Gold, 2f);
-                p.Soft(ring, Col.A(SKColors.White, 160), 1.5f, 0.3f);
+                p.Soft(ring, Tint.A(SKColors.White, 160), 1.5f, 0.3f);
             })),
             ("樱桃耳环", p => Pair(p, (x, y) => Trinkets.Cherries(p, x, y - 0.28f, 0.09f))),
         }),
@@ -55,7 +52,7 @@ public static class Accessories
             ("星星项链", p =>
             {
                 ChainLine(p, Col.Silver);
-                using var s = Patterns.StarPath(0, 1.43f, 0.14f, 0.5f);
+                using var s = Motifs.UpStar(0, 1.43f, 0.14f, 0.5f);
                 p.Piece(s, Col.Lemon);
                 Patterns.Sparkle(p, -0.03f, 1.46f, 0.05f, SKColors.White);
             }),
@@ -125,11 +122,11 @@ public static class Accessories
         }),
         new Kind("眼镜", new SKRect(-1.2f, 2.75f, 1.2f, 3.6f), new (string, Action<Pen>)[]
         {
-            ("粉色圆框", p => Glasses(p, Pastel.Rose, Col.A(Pastel.PinkLight, 60), 0)),
-            ("爱心墨镜", p => Glasses(p, Col.Berry, Col.A(Pastel.Hex("E0508A"), 150), 1)),
-            ("星星眼镜", p => Glasses(p, Col.Gold, Col.A(Col.Lemon, 80), 2)),
-            ("猫眼眼镜", p => Glasses(p, Col.Plum, Col.A(Pastel.Lavender, 70), 3)),
-            ("渐变墨镜", p => Glasses(p, Pastel.Hex("7FA7D9"), Col.A(Pastel.Hex("6A8FD0"), 150), 4)),
+            ("粉色圆框", p => Glasses(p, Pastel.Rose, Tint.A(Pastel.PinkLight, 60), 0)),
+            ("爱心墨镜", p => Glasses(p, Col.Berry, Tint.A(Pastel.Hex("E0508A"), 150), 1)),
+            ("星星眼镜", p => Glasses(p, Col.Gold, Tint.A(Col.Lemon, 80), 2)),
+            ("猫眼眼镜", p => Glasses(p, Col.Plum, Tint.A(Pastel.Lavender, 70), 3)),
+            ("渐变墨镜", p => Glasses(p, Pastel.Hex("7FA7D9"), Tint.A(Pastel.Hex("6A8FD0"), 150), 4)),
         }),
         new Kind("包包", new SKRect(0.3f, -0.98f, 1.3f, 0.1f), new (string, Action<Pen>)[]
         {
@@ -196,14 +193,14 @@ public static class Accessories
             using var band = new SKPath();
             band.MoveTo(-0.6f, 4.74f);
             band.QuadTo(0, 4.86f, 0.6f, 4.74f);
-            p.Soft(band, Col.A(SKColors.White, 150), 3, 1);
+            p.Soft(band, Tint.A(SKColors.White, 150), 3, 1);
         });
-        Trinkets.Gem(p, 0, 4.95f, 0.09f, gem, Col.Lighten(metal, 0.3f));
+        Trinkets.Gem(p, 0, 4.95f, 0.09f, gem, Tint.Lighter(metal, 0.3f));
         p.Ball(-0.44f, 5.02f, 0.04f, Pastel.Cream);
         p.Ball(0.44f, 5.02f, 0.04f, Pastel.Cream);
         p.Ball(0, 5.33f, 0.045f, Pastel.Cream);
-        Trinkets.Gem(p, -0.28f, 4.84f, 0.045f, Pastel.Sky, Col.Lighten(metal, 0.3f));
-        Trinkets.Gem(p, 0.28f, 4.84f, 0.045f, Pastel.Sky, Col.Lighten(metal, 0.3f));
+        Trinkets.Gem(p, -0.28f, 4.84f, 0.045f, Pastel.Sky, Tint.Lighter(metal, 0.3f));
+        Trinkets.Gem(p, 0.28f, 4.84f, 0.045f, Pastel.Sky, Tint.Lighter(metal, 0.3f));
     }
 
     private static void StarTiara(Pen p)
@@ -217,8 +214,8 @@ public static class Accessories
         p.Piece(band, Col.Silver);
         foreach (var (x, y, r) in new[] { (-0.4f, 4.86f, 0.1f), (0.4f, 4.86f, 0.1f), (0f, 5.06f, 0.2f) })
         {
-            using var s = Patterns.StarPath(x, y, r, 0.5f);
-            p.Piece(s, Col.Lighten(Pastel.Sky, 0.2f));
+            using var s = Motifs.UpStar(x, y, r, 0.5f);
+            p.Piece(s, Tint.Lighter(Pastel.Sky, 0.2f));
             Patterns.Sparkle(p, x - r * 0.2f, y + r * 0.15f, r * 0.35f, SKColors.White);
         }
         Trinkets.Gem(p, 0, 5.04f, 0.05f, Pastel.Pink, Col.Silver);
@@ -231,10 +228,10 @@ public static class Accessories
         switch (shape)
         {
             case 1:
-                p.AddPath(Patterns.HeartPath(cx, y + 0.02f, 0.26f));
+                p.AddPath(Motifs.UpHeart(cx, y + 0.02f, 0.26f));
                 break;
             case 2:
-                p.AddPath(Patterns.StarPath(cx, y, 0.36f, 0.62f));
+                p.AddPath(Motifs.UpStar(cx, y, 0.36f, 0.62f));
                 break;
             case 3:
                 float s = Math.Sign(cx);
@@ -273,7 +270,7 @@ public static class Accessories
         {
             using var lens = Lens(cx, shape);
             using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, y + 0.3f), new SKPoint(0, y - 0.3f),
-                       new[] { tint, Col.A(tint, (byte)(tint.Alpha / 3)) }, null, SKShaderTileMode.Clamp))
+                       new[] { tint, Tint.A(tint, (byte)(tint.Alpha / 3)) }, null, SKShaderTileMode.Clamp))
             using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
             {
                 p.C.DrawPath(lens, paint);
@@ -281,10 +278,10 @@ public static class Accessories
             using var shine = new SKPath();
             shine.MoveTo(cx - 0.15f, y + 0.1f);
             shine.LineTo(cx - 0.05f, y + 0.18f);
-            p.Soft(shine, Col.A(SKColors.White, 200), 4, 0.8f);
+            p.Soft(shine, Tint.A(SKColors.White, 200), 4, 0.8f);
             p.Stroke(lens, Col.Outline(frame), 3.4f);
             p.Stroke(lens, frame, 2.2f);
-            p.Soft(lens, Col.A(SKColors.White, 90), 1.2f, 0.3f);
+            p.Soft(lens, Tint.A(SKColors.White, 90), 1.2f, 0.3f);
         }
     }
 
@@ -294,13 +291,13 @@ public static class Accessories
         strap.MoveTo(-0.56f, 1.8f);
         strap.CubicTo(-0.2f, 1.1f, 0.4f, 0.2f, 0.74f, -0.3f);
         p.Stroke(strap, Col.Outline(c), 4.2f);
-        p.Stroke(strap, Col.Darken(c, 0.92f), 2.8f);
+        p.Stroke(strap, Tint.Scaled(c, 0.92f), 2.8f);
         float bx = 0.82f, by = -0.52f;
         using var body = new SKPath();
         switch (motif)
         {
             case 0:
-                body.AddPath(Patterns.HeartPath(bx, by, 0.3f));
+                body.AddPath(Motifs.UpHeart(bx, by, 0.3f));
                 break;
             case 2:
                 body.MoveTo(bx, by - 0.34f);
@@ -309,7 +306,7 @@ public static class Accessories
                 body.Close();
                 break;
             case 3:
-                body.AddPath(Patterns.StarPath(bx, by - 0.02f, 0.36f, 0.55f));
+                body.AddPath(Motifs.UpStar(bx, by - 0.02f, 0.36f, 0.55f));
                 break;
             default:
                 body.AddRoundRect(new SKRect(bx - 0.3f, by - 0.26f, bx + 0.3f, by + 0.2f), 0.12f, 0.12f);
@@ -337,8 +334,8 @@ public static class Accessories
                     p.Ball(bx - 0.1f, by - 0.02f, 0.03f, Pastel.Hex("6A4A8A"), false, false);
                     p.Ball(bx + 0.1f, by - 0.02f, 0.03f, Pastel.Hex("6A4A8A"), false, false);
                     p.Ball(bx, by - 0.09f, 0.025f, Pastel.Rose, false, false);
-                    p.Ball(bx - 0.17f, by - 0.1f, 0.035f, Col.A(Pastel.Pink, 180), false, false);
-                    p.Ball(bx + 0.17f, by - 0.1f, 0.035f, Col.A(Pastel.Pink, 180), false, false);
+                    p.Ball(bx - 0.17f, by - 0.1f, 0.035f, Tint.A(Pastel.Pink, 180), false, false);
+                    p.Ball(bx + 0.17f, by - 0.1f, 0.035f, Tint.A(Pastel.Pink, 180), false, false);
                     break;
                 case 2:
                     for (int i = 0; i < 8; i++)
@@ -356,14 +353,14 @@ public static class Accessories
                             grid.MoveTo(bx + d + 0.3f, by - 0.3f);
                             grid.LineTo(bx + d - 0.3f, by + 0.3f);
                         }
-                        p.Soft(grid, Col.A(Col.Darken(c, 0.65f), 120), 1.5f, 0.3f);
+                        p.Soft(grid, Tint.A(Tint.Scaled(c, 0.65f), 120), 1.5f, 0.3f);
                     }
                     break;
             }
             using var hl = new SKPath();
             hl.MoveTo(bx - 0.18f, by + 0.08f);
             hl.QuadTo(bx - 0.1f, by + 0.15f, bx, by + 0.14f);
-            p.Soft(hl, Col.A(SKColors.White, 170), 5, 2);
+            p.Soft(hl, Tint.A(SKColors.White, 170), 5, 2);
         });
         switch (motif)
         {
@@ -378,7 +375,7 @@ public static class Accessories
                     flap.LineTo(bx + 0.3f, by + 0.12f);
                     flap.LineTo(bx, by - 0.08f);
                     flap.Close();
-                    p.Piece(flap, Col.Darken(c, 0.93f), shadow: false);
+                    p.Piece(flap, Tint.Scaled(c, 0.93f), shadow: false);
                 }
                 Trinkets.HeartGem(p, bx, by - 0.06f, 0.05f, Pastel.Pink, Col.Gold);
                 break;

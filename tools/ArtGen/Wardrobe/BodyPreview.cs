@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -73,7 +70,7 @@ public static class BodyPreview
         using var hair = new SKPath();
         hair.AddArc(new SKRect(-1.3f, 2.0f, 1.3f, 4.75f), 180, 180);
         hair.Close();
-        pen.Fill(hair, Col.A(Pastel.Hex("B07A5A"), 235));
+        pen.Fill(hair, Tint.A(Pastel.Hex("B07A5A"), 235));
     }
 
     /// <summary>

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -74,7 +71,7 @@ public static class Canvases
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4,
-            Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
+            Color = Tint.MixTruncated(tint, Col.Outline(tint), 0.55f),
         };
         canvas.DrawRoundRect(rr, rim);
     }
@@ -97,7 +94,7 @@ public static class Canvases
             canvas.Restore();
         }
         using (var shader = SKShader.CreateLinearGradient(new SKPoint(0, rect.Top), new SKPoint(0, rect.Bottom),
-                   new[] { Col.Lighten(tint, 0.72f), Col.Lighten(tint, 0.35f) }, null, SKShaderTileMode.Clamp))
+                   new[] { Tint.Lighter(tint, 0.72f), Tint.Lighter(tint, 0.35f) }, null, SKShaderTileMode.Clamp))
         using (var body = new SKPaint { IsAntialias = true, Shader = shader })
         {
             canvas.DrawRoundRect(rr, body);
@@ -112,7 +109,7 @@ public static class Canvases
             IsAntialias = true,
             Style = SKPaintStyle.Stroke,
             StrokeWidth = 4,
-            Color = Col.Mix(tint, Col.Outline(tint), 0.55f),
+            Color = Tint.MixTruncated(tint, Col.Outline(tint), 0.55f),
         };
         canvas.DrawRoundRect(rr, rim);
     }

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -80,8 +77,8 @@ public static class ClothesExtras
         using var glow = new SKPath();
         glow.AddCircle(0, 0, 0.4f);
         glow.AddCircle(0, 0, 0.3f, SKPathDirection.CounterClockwise);
-        p.SoftFill(glow, Col.A(Pastel.Pink, 150), 4);
-        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(7), Color = Col.A(Pastel.Pink, 200) };
+        p.SoftFill(glow, Tint.A(Pastel.Pink, 150), 4);
+        using var band = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(7), Color = Tint.A(Pastel.Pink, 200) };
         p.C.DrawCircle(0, 0, 0.36f, band);
         using var ring = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = p.Px(3), Color = SKColors.White };
         p.C.DrawCircle(0, 0, 0.36f, ring);

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ArtGen.Common;
 
 namespace ArtGen.Wardrobe;
 

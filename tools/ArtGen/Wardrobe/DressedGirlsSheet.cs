@@ -1,4 +1,3 @@
-using ArtGen.Common;
 using ArtGen.Girls;
 
 namespace ArtGen.Wardrobe;

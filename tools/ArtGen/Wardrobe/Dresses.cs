@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -32,17 +29,17 @@ public static class Dresses
     /// <summary>Princess ball gown: sweetheart bodice, puff sleeves, full skirt with a draped overskirt and petticoat lace.</summary>
     private static void Gown(Pen pen, Variant v)
     {
-        using (var petti = Shapes.Skirt(-1.9f, 1.55f, -3.32f, 2.02f, 12, 0.05f, 0.1f, 0.16f))
+        using (var petti = GarmentShapes.Skirt(-1.9f, 1.55f, -3.32f, 2.02f, 12, 0.05f, 0.1f, 0.16f))
         {
-            pen.Piece(petti, Col.Lighten(v.Accent, 0.55f));
-            LaceDots(pen, -3.32f, 2.02f, 12, 0.16f, Col.Lighten(v.Accent, 0.7f));
+            pen.Piece(petti, Tint.Lighter(v.Accent, 0.55f));
+            LaceDots(pen, -3.32f, 2.02f, 12, 0.16f, Tint.Lighter(v.Accent, 0.7f));
         }
-        using (var skirt = Shapes.Skirt(0.16f, 0.56f, -3.18f, 1.95f, 8, 0.08f, 0.3f, 0.16f))
+        using (var skirt = GarmentShapes.Skirt(0.16f, 0.56f, -3.18f, 1.95f, 8, 0.08f, 0.3f, 0.16f))
         {
             pen.Piece(skirt, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, skirt.Bounds);
-                Shapes.SkirtFolds(pen, v.Main, 0.16f, 0.56f, -3.18f, 1.95f, 8, 0.16f);
+                GarmentShapes.SkirtFolds(pen, v.Main, 0.16f, 0.56f, -3.18f, 1.95f, 8, 0.16f);
             });
         }
         foreach (float s in new[] { -1f, 1f })
@@ -53,14 +50,14 @@ public static class Dresses
                 using var f = new SKPath();
                 f.MoveTo(s * 0.4f, 0.05f);
                 f.QuadTo(s * 1.1f, -1.0f, s * 1.5f, -1.9f);
-                pen.Soft(f, Col.A(Col.Darken(v.Accent, 0.6f), 110), 5, 3);
+                pen.Soft(f, Tint.A(Tint.Scaled(v.Accent, 0.6f), 110), 5, 3);
                 using var h = new SKPath();
                 h.MoveTo(s * 0.5f, -0.1f);
                 h.QuadTo(s * 1.25f, -0.9f, s * 1.72f, -1.6f);
-                pen.Soft(h, Col.A(SKColors.White, 110), 6, 4);
+                pen.Soft(h, Tint.A(SKColors.White, 110), 6, 4);
             });
         }
-        using (var bod = Shapes.Sweetheart())
+        using (var bod = GarmentShapes.Sweetheart())
         {
             pen.Piece(bod, v.Main, () =>
             {
@@ -71,9 +68,9 @@ public static class Dresses
         Waist(pen, v.Accent, 0.24f, 0.08f);
         foreach (float s in new[] { -1f, 1f })
         {
-            using var puff = Shapes.Puff(s, 1.2f);
-            pen.Piece(puff, Col.Lighten(v.Main, 0.15f), () => Shapes.PuffGathers(pen, s, v.Main));
-            using var cuff = Shapes.PuffCuff(s);
+            using var puff = GarmentShapes.Puff(s, 1.2f);
+            pen.Piece(puff, Tint.Lighter(v.Main, 0.15f), () => GarmentShapes.PuffGathers(pen, s, v.Main));
+            using var cuff = GarmentShapes.PuffCuff(s);
             pen.Piece(cuff, v.Accent, shadow: false);
         }
         NeckTrim(pen, v.Accent);
@@ -82,24 +79,24 @@ public static class Dresses
     /// <summary>Strap sundress with an A-line skirt and a ruffled hem.</summary>
     private static void Sundress(Pen pen, Variant v)
     {
-        using (var ruffle = Shapes.Skirt(-1.6f, 1.2f, -2.28f, 1.48f, 11, 0.045f, 0.04f, 0.12f))
+        using (var ruffle = GarmentShapes.Skirt(-1.6f, 1.2f, -2.28f, 1.48f, 11, 0.045f, 0.04f, 0.12f))
         {
-            pen.Piece(ruffle, v.Accent, () => Shapes.SkirtFolds(pen, v.Accent, -1.6f, 1.2f, -2.28f, 1.48f, 11, 0.12f, 0.7f));
+            pen.Piece(ruffle, v.Accent, () => GarmentShapes.SkirtFolds(pen, v.Accent, -1.6f, 1.2f, -2.28f, 1.48f, 11, 0.12f, 0.7f));
         }
-        using (var skirt = Shapes.Skirt(0.16f, 0.56f, -1.95f, 1.36f, 6, 0.06f, 0.06f, 0.12f))
+        using (var skirt = GarmentShapes.Skirt(0.16f, 0.56f, -1.95f, 1.36f, 6, 0.06f, 0.06f, 0.12f))
         {
             pen.Piece(skirt, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, skirt.Bounds);
-                Shapes.SkirtFolds(pen, v.Main, 0.16f, 0.56f, -1.95f, 1.36f, 6, 0.12f);
+                GarmentShapes.SkirtFolds(pen, v.Main, 0.16f, 0.56f, -1.95f, 1.36f, 6, 0.12f);
             });
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            using var strap = Shapes.Strap(s);
+            using var strap = GarmentShapes.Strap(s);
             pen.Piece(strap, v.Accent, shadow: false);
         }
-        using (var bod = Shapes.StraightBodice())
+        using (var bod = GarmentShapes.StraightBodice())
         {
             pen.Piece(bod, v.Main, () =>
             {
@@ -107,7 +104,7 @@ public static class Dresses
                 Smocking(pen, v.Main);
             });
         }
-        using (var top = Shapes.Band(1.36f, 1.24f, 0.78f, 0.76f, -0.06f))
+        using (var top = GarmentShapes.Band(1.36f, 1.24f, 0.78f, 0.76f, -0.06f))
         {
             pen.Piece(top, v.Accent, shadow: false);
         }
@@ -121,13 +118,13 @@ public static class Dresses
         for (int i = 0; i < layers.Length; i++)
         {
             var (yHem, wHem, lobes) = layers[i];
-            using var tulle = Shapes.Skirt(0.14f, 0.56f, yHem, wHem, lobes, 0.06f, 0.5f, 0.1f);
-            var c = i == 1 ? Col.Lighten(v.Accent, 0.2f) : Col.Lighten(v.Main, 0.1f * i);
+            using var tulle = GarmentShapes.Skirt(0.14f, 0.56f, yHem, wHem, lobes, 0.06f, 0.5f, 0.1f);
+            var c = i == 1 ? Tint.Lighter(v.Accent, 0.2f) : Tint.Lighter(v.Main, 0.1f * i);
             pen.Shadow(tulle, 30);
-            pen.FillV(tulle, Col.A(Col.Lighten(c, 0.3f), 235), Col.A(c, 215), 0.14f, yHem);
+            pen.FillV(tulle, Tint.A(Tint.Lighter(c, 0.3f), 235), Tint.A(c, 215), 0.14f, yHem);
             pen.Clipped(tulle, () =>
             {
-                Shapes.SkirtFolds(pen, c, 0.14f, 0.56f, yHem, wHem, lobes, 0.1f, 0.9f);
+                GarmentShapes.SkirtFolds(pen, c, 0.14f, 0.56f, yHem, wHem, lobes, 0.1f, 0.9f);
                 Patterns.Draw(pen, Print.Sparkles, SKColors.White, tulle.Bounds, 1.1f);
             });
             pen.Stroke(tulle, Col.Outline(c), 0.9f);
@@ -150,23 +147,23 @@ public static class Dresses
         for (int i = 0; i < tiers.Length; i++)
         {
             var (yTop, wTop, yHem, wHem, lobes) = tiers[i];
-            using var tier = Shapes.Skirt(yTop, wTop, yHem, wHem, lobes, 0.05f, 0.03f, 0.1f);
-            var c = i == 1 ? Col.Lighten(v.Main, 0.18f) : v.Main;
+            using var tier = GarmentShapes.Skirt(yTop, wTop, yHem, wHem, lobes, 0.05f, 0.03f, 0.1f);
+            var c = i == 1 ? Tint.Lighter(v.Main, 0.18f) : v.Main;
             pen.Piece(tier, c, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, tier.Bounds);
-                Shapes.SkirtFolds(pen, c, yTop, wTop, yHem, wHem, lobes, 0.1f);
+                GarmentShapes.SkirtFolds(pen, c, yTop, wTop, yHem, wHem, lobes, 0.1f);
                 using var trim = new SKPath();
-                trim.MoveTo(-wHem * 1.05f, Shapes.HemY(-wHem, yHem, wHem, 0.1f) + 0.08f);
+                trim.MoveTo(-wHem * 1.05f, GarmentShapes.HemY(-wHem, yHem, wHem, 0.1f) + 0.08f);
                 for (int k = 0; k <= 20; k++)
                 {
                     float x = -wHem + 2 * wHem * k / 20f;
-                    trim.LineTo(x, Shapes.HemY(x, yHem, wHem, 0.1f) + 0.08f);
+                    trim.LineTo(x, GarmentShapes.HemY(x, yHem, wHem, 0.1f) + 0.08f);
                 }
-                pen.Soft(trim, Col.A(v.Accent, 230), 7, 0.6f);
+                pen.Soft(trim, Tint.A(v.Accent, 230), 7, 0.6f);
             });
         }
-        using (var bod = Shapes.RoundNeck(0.12f))
+        using (var bod = GarmentShapes.RoundNeck(0.12f))
         {
             pen.Piece(bod, v.Main, () =>
             {
@@ -176,18 +173,18 @@ public static class Dresses
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            using var puff = Shapes.Puff(s);
+            using var puff = GarmentShapes.Puff(s);
             pen.Piece(puff, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, puff.Bounds);
-                Shapes.PuffGathers(pen, s, v.Main);
+                GarmentShapes.PuffGathers(pen, s, v.Main);
             });
-            using var cuff = Shapes.PuffCuff(s);
+            using var cuff = GarmentShapes.PuffCuff(s);
             pen.Piece(cuff, v.Accent, shadow: false);
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            using var flap = Shapes.CollarFlap(s);
+            using var flap = GarmentShapes.CollarFlap(s);
             pen.Piece(flap, Pastel.Cream);
         }
         Waist(pen, v.Accent, 0.2f, 0.1f);
@@ -196,7 +193,7 @@ public static class Dresses
     /// <summary>Halter bodice: a sweetheart front with a band up to the neck.</summary>
     private static SKPath HalterBodice()
     {
-        var p = Shapes.Sweetheart();
+        var p = GarmentShapes.Sweetheart();
         using var halter = new SKPath();
         halter.MoveTo(-0.3f, 1.52f);
         halter.LineTo(-0.2f, 1.96f);
@@ -215,13 +212,13 @@ public static class Dresses
     /// <summary>Waistband across the waist seam.</summary>
     public static void Waist(Pen pen, SKColor c, float yTop, float yBottom)
     {
-        using var band = Shapes.Band(yTop, yBottom, 0.56f, 0.58f);
+        using var band = GarmentShapes.Band(yTop, yBottom, 0.56f, 0.58f);
         pen.Piece(band, c, () =>
         {
             using var hl = new SKPath();
             hl.MoveTo(-0.5f, (yTop + yBottom) / 2 + 0.02f);
             hl.QuadTo(0, yBottom + 0.02f, 0.5f, (yTop + yBottom) / 2 + 0.02f);
-            pen.Soft(hl, Col.A(SKColors.White, 120), 3, 1.5f);
+            pen.Soft(hl, Tint.A(SKColors.White, 120), 3, 1.5f);
         }, shadow: false);
     }
 
@@ -233,12 +230,12 @@ public static class Dresses
             using var seam = new SKPath();
             seam.MoveTo(x * 1.1f, 1.42f);
             seam.QuadTo(x * 0.8f, 0.7f, x * 0.75f, 0.12f);
-            pen.Soft(seam, Col.A(Col.Darken(fill, 0.6f), 120), 3, 1.2f);
+            pen.Soft(seam, Tint.A(Tint.Scaled(fill, 0.6f), 120), 3, 1.2f);
         }
         using var sheen = new SKPath();
         sheen.MoveTo(-0.18f, 1.2f);
         sheen.QuadTo(-0.12f, 0.7f, -0.15f, 0.3f);
-        pen.Soft(sheen, Col.A(SKColors.White, 120), 8, 5);
+        pen.Soft(sheen, Tint.A(SKColors.White, 120), 8, 5);
     }
 
     /// <summary>Smocked rows across a sundress bodice.</summary>
@@ -254,7 +251,7 @@ public static class Dresses
                 float x = -0.8f + k * 0.135f;
                 row.QuadTo(x - 0.0675f, y - 0.035f, x, y);
             }
-            pen.Soft(row, Col.A(Col.Darken(fill, 0.62f), 110), 2.5f, 0.8f);
+            pen.Soft(row, Tint.A(Tint.Scaled(fill, 0.62f), 110), 2.5f, 0.8f);
         }
     }
 
@@ -266,7 +263,7 @@ public static class Dresses
             float t = i / 12f;
             float x = -0.7f + 1.4f * t;
             float y = x < 0 ? Neck(-x) : Neck(x);
-            pen.Ball(x, y, 0.035f, Col.Lighten(c, 0.6f), true, false);
+            pen.Ball(x, y, 0.035f, Tint.Lighter(c, 0.6f), true, false);
         }
         static float Neck(float ax) => ax < 0.36f ? 1.3f + (ax / 0.36f) * 0.2f - (ax / 0.36f) * (ax / 0.36f) * 0.02f : 1.5f - (ax - 0.36f) / 0.34f * 0.2f;
     }
@@ -278,7 +275,7 @@ public static class Dresses
         for (int i = 0; i < lobes; i++)
         {
             float x = -wHem + (i + 0.5f) * step;
-            pen.Ball(x, Shapes.HemY(x, yHem, wHem, curve) - 0.03f, 0.045f, c, true, false);
+            pen.Ball(x, GarmentShapes.HemY(x, yHem, wHem, curve) - 0.03f, 0.045f, c, true, false);
         }
     }
 

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -25,9 +22,9 @@ public static class GarmentDecorations
             new Deco("爱心胸针", 44, 44, p => Trinkets.HeartGem(p, 0, 0.02f, 0.15f, Pastel.Hex("FF8FB8"), Col.Gold)),
             new Deco("星星胸针", 46, 46, p =>
             {
-                using var star = Patterns.StarPath(0, 0, 0.2f, 0.5f);
+                using var star = Motifs.UpStar(0, 0, 0.2f, 0.5f);
                 p.Piece(star, Col.Gold);
-                Trinkets.Gem(p, 0, 0, 0.06f, Pastel.Pink, Col.Lighten(Col.Gold, 0.3f));
+                Trinkets.Gem(p, 0, 0, 0.06f, Pastel.Pink, Tint.Lighter(Col.Gold, 0.3f));
             }),
             new Deco("珍珠蝴蝶结", 50, 40, p =>
             {
@@ -64,10 +61,10 @@ public static class GarmentDecorations
             new Deco("宝石腰带", 124, 40, p =>
             {
                 Belt(p, Col.Gold);
-                Trinkets.Gem(p, 0, BeltY(0), 0.1f, Pastel.Sky, Col.Lighten(Col.Gold, 0.3f));
+                Trinkets.Gem(p, 0, BeltY(0), 0.1f, Pastel.Sky, Tint.Lighter(Col.Gold, 0.3f));
                 foreach (float x in new[] { -0.4f, -0.2f, 0.2f, 0.4f })
                 {
-                    Trinkets.Gem(p, x, BeltY(x), 0.045f, Pastel.Pink, Col.Lighten(Col.Gold, 0.3f));
+                    Trinkets.Gem(p, x, BeltY(x), 0.045f, Pastel.Pink, Tint.Lighter(Col.Gold, 0.3f));
                 }
             }),
         }),
@@ -143,7 +140,7 @@ public static class GarmentDecorations
             using var hl = new SKPath();
             hl.MoveTo(-0.5f, 0.02f);
             hl.QuadTo(0, -0.02f, 0.5f, 0.02f);
-            p.Soft(hl, Col.A(SKColors.White, 140), 2.5f, 1);
+            p.Soft(hl, Tint.A(SKColors.White, 140), 2.5f, 1);
         });
     }
 
@@ -166,7 +163,7 @@ public static class GarmentDecorations
         using var pocket = new SKPath();
         if (motif == 0)
         {
-            pocket.AddPath(Patterns.HeartPath(0, 0.01f, 0.17f));
+            pocket.AddPath(Motifs.UpHeart(0, 0.01f, 0.17f));
         }
         else
         {
@@ -184,7 +181,7 @@ public static class GarmentDecorations
         switch (motif)
         {
             case 1:
-                using (var star = Patterns.StarPath(0, -0.03f, 0.1f, 0.5f))
+                using (var star = Motifs.UpStar(0, -0.03f, 0.1f, 0.5f))
                 {
                     p.Piece(star, Col.Gold, shadow: false);
                 }

@@ -1,5 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -30,7 +28,7 @@ public static class Patterns
                 Grid(area, 0.22f * scale, (x, y) => pen.Ball(x, y, 0.045f * scale, ink, false, false));
                 break;
             case Print.Stripes:
-                using (var paint = new SKPaint { IsAntialias = true, Color = Col.A(ink, 170) })
+                using (var paint = new SKPaint { IsAntialias = true, Color = Tint.A(ink, 170) })
                 {
                     for (float x = area.Left - 0.05f; x < area.Right; x += 0.2f * scale)
                     {
@@ -39,7 +37,7 @@ public static class Patterns
                 }
                 break;
             case Print.Gingham:
-                using (var paint = new SKPaint { IsAntialias = true, Color = Col.A(ink, 90) })
+                using (var paint = new SKPaint { IsAntialias = true, Color = Tint.A(ink, 90) })
                 {
                     float g = 0.16f * scale;
                     for (float x = area.Left; x < area.Right; x += g * 2)
@@ -62,7 +60,7 @@ public static class Patterns
                 Grid(area, 0.3f * scale, (x, y) => Heart(pen, x, y, 0.07f * scale, ink));
                 break;
             case Print.Sparkles:
-                Grid(area, 0.28f * scale, (x, y) => Sparkle(pen, x, y, 0.06f * scale, Col.A(SKColors.White, 230)));
+                Grid(area, 0.28f * scale, (x, y) => Sparkle(pen, x, y, 0.06f * scale, Tint.A(SKColors.White, 230)));
                 break;
         }
     }
@@ -95,56 +93,24 @@ public static class Patterns
         pen.Ball(x, y, r * 0.32f, centre, false, false);
     }
 
-    /// <summary>A five-point star path.</summary>
-    public static SKPath StarPath(float x, float y, float r, float inner = 0.45f)
-    {
-        var path = new SKPath();
-        for (int i = 0; i < 10; i++)
-        {
-            double a = Math.PI / 2 + i * Math.PI / 5;
-            float rr = i % 2 == 0 ? r : r * inner;
-            var pt = new SKPoint(x + (float)Math.Cos(a) * rr, y + (float)Math.Sin(a) * rr);
-            if (i == 0) path.MoveTo(pt); else path.LineTo(pt);
-        }
-        path.Close();
-        return path;
-    }
-
     /// <summary>A small filled star.</summary>
     public static void Star(Pen pen, float x, float y, float r, SKColor fill)
     {
-        using var path = StarPath(x, y, r);
+        using var path = Motifs.UpStar(x, y, r);
         pen.Fill(path, fill);
-    }
-
-    /// <summary>A heart path centred on x, y.</summary>
-    public static SKPath HeartPath(float x, float y, float r)
-    {
-        var p = new SKPath();
-        p.MoveTo(x, y - r);
-        p.CubicTo(x - r * 1.5f, y + r * 0.1f, x - r * 0.9f, y + r * 1.2f, x, y + r * 0.45f);
-        p.CubicTo(x + r * 0.9f, y + r * 1.2f, x + r * 1.5f, y + r * 0.1f, x, y - r);
-        p.Close();
-        return p;
     }
 
     /// <summary>A small filled heart.</summary>
     public static void Heart(Pen pen, float x, float y, float r, SKColor fill)
     {
-        using var path = HeartPath(x, y, r);
+        using var path = Motifs.UpHeart(x, y, r);
         pen.Fill(path, fill);
     }
 
     /// <summary>A four-point twinkle.</summary>
     public static void Sparkle(Pen pen, float x, float y, float r, SKColor fill)
     {
-        using var p = new SKPath();
-        p.MoveTo(x, y + r);
-        p.QuadTo(x, y, x + r, y);
-        p.QuadTo(x, y, x, y - r);
-        p.QuadTo(x, y, x - r, y);
-        p.QuadTo(x, y, x, y + r);
-        p.Close();
+        using var p = Motifs.PinchedSparkle(x, y, r);
         pen.Fill(p, fill);
     }
 }

@@ -1,5 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -109,11 +107,11 @@ public sealed class Pen
         {
             Shadow(path);
         }
-        FillV(path, Col.Lighten(fill, 0.14f), Col.Darken(fill, 0.92f), b.Bottom, b.Top);
+        FillV(path, Tint.Lighter(fill, 0.14f), Tint.Scaled(fill, 0.92f), b.Bottom, b.Top);
         C.Save();
         C.ClipPath(path, SKClipOperation.Intersect, true);
         using (var side = SKShader.CreateLinearGradient(new SKPoint(b.Left, 0), new SKPoint(b.Right, 0),
-                   new[] { Col.A(Col.Darken(fill, 0.7f), 75), SKColors.Transparent, Col.A(SKColors.White, 45), SKColors.Transparent, Col.A(Col.Darken(fill, 0.7f), 75) },
+                   new[] { Tint.A(Tint.Scaled(fill, 0.7f), 75), SKColors.Transparent, Tint.A(SKColors.White, 45), SKColors.Transparent, Tint.A(Tint.Scaled(fill, 0.7f), 75) },
                    new[] { 0f, 0.28f, 0.45f, 0.72f, 1f }, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = side })
         {
@@ -139,7 +137,7 @@ public sealed class Pen
         using var path = new SKPath();
         path.AddCircle(x, y, r);
         using (var shader = SKShader.CreateRadialGradient(new SKPoint(x - r * 0.35f, y + r * 0.35f), r * 1.4f,
-                   new[] { Col.Lighten(fill, 0.35f), fill, Col.Darken(fill, 0.85f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
+                   new[] { Tint.Lighter(fill, 0.35f), fill, Tint.Scaled(fill, 0.85f) }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp))
         using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
         {
             C.DrawPath(path, paint);
@@ -150,7 +148,7 @@ public sealed class Pen
         }
         if (shine)
         {
-            using var hp = new SKPaint { IsAntialias = true, Color = Col.A(SKColors.White, 200) };
+            using var hp = new SKPaint { IsAntialias = true, Color = Tint.A(SKColors.White, 200) };
             C.DrawCircle(x - r * 0.35f, y + r * 0.35f, r * 0.28f, hp);
         }
     }

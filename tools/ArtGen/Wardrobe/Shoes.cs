@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -77,13 +74,13 @@ public static class Shoes
         using var g = new SKPath();
         g.MoveTo(cx - s * 0.1f, y);
         g.QuadTo(cx - s * 0.14f, y - 0.12f, cx - s * 0.08f, y - 0.22f);
-        pen.Soft(g, Col.A(SKColors.White, 200), 5, 2);
+        pen.Soft(g, Tint.A(SKColors.White, 200), 5, 2);
     }
 
     private static void MaryJane(Pen pen, float cx, float s, SKColor main, SKColor accent, int j)
     {
-        var inside = Col.Darken(main, 0.78f);
-        Sole(pen, cx, Col.Darken(main, 0.78f), 0.25f, 0.08f);
+        var inside = Tint.Scaled(main, 0.78f);
+        Sole(pen, cx, Tint.Scaled(main, 0.78f), 0.25f, 0.08f);
         foreach (float side in new[] { -1f, 1f })
         {
             using var wall = new SKPath();
@@ -105,7 +102,7 @@ public static class Shoes
             using var g = new SKPath();
             g.MoveTo(cx - s * 0.14f, -5.52f);
             g.QuadTo(cx - s * 0.1f, -5.64f, cx, -5.66f);
-            pen.Soft(g, Col.A(SKColors.White, 210), 5, 1.5f);
+            pen.Soft(g, Tint.A(SKColors.White, 210), 5, 1.5f);
         });
         using var strap = new SKPath();
         strap.MoveTo(cx - 0.2f, -5.19f);
@@ -138,7 +135,7 @@ public static class Shoes
         {
             using var tongue = new SKPath();
             tongue.AddRoundRect(new SKRect(cx - 0.08f, -5.35f, cx + 0.08f, -4.86f), 0.05f, 0.05f);
-            pen.Piece(tongue, Col.Lighten(main, 0.4f), shadow: false);
+            pen.Piece(tongue, Tint.Lighter(main, 0.4f), shadow: false);
             for (int i = 0; i < 3; i++)
             {
                 float y = -5.0f - i * 0.1f;
@@ -174,7 +171,7 @@ public static class Shoes
 
     private static void Boot(Pen pen, float cx, float s, SKColor main, SKColor accent, int j)
     {
-        Sole(pen, cx, Col.Darken(main, 0.75f), 0.22f, 0.09f);
+        Sole(pen, cx, Tint.Scaled(main, 0.75f), 0.22f, 0.09f);
         using var shaft = new SKPath();
         shaft.MoveTo(cx - 0.19f, -4.15f);
         shaft.LineTo(cx + 0.19f, -4.15f);
@@ -220,7 +217,7 @@ public static class Shoes
     {
         using var sole = new SKPath();
         sole.AddRoundRect(new SKRect(cx - 0.21f, -5.77f, cx + 0.21f, -5.64f), 0.05f, 0.05f);
-        pen.Piece(sole, Col.Lighten(main, 0.5f));
+        pen.Piece(sole, Tint.Lighter(main, 0.5f));
         foreach (var (y, w) in new[] { (-5.48f, 0.2f), (-5.3f, 0.18f) })
         {
             using var band = new SKPath();

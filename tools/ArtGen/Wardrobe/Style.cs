@@ -1,5 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
 namespace ArtGen.Wardrobe;
 
 /// <summary>One garment style of the clothes table: its kind-cell name, variants and the three decoration places.</summary>

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -23,7 +20,7 @@ public static class Trinkets
                 tail.LineTo(x + s * w * 0.12f, y - h * 1.15f);
                 tail.LineTo(x - s * w * 0.04f, y - h * 0.1f);
                 tail.Close();
-                pen.Piece(tail, Col.Darken(c, 0.95f), shadow: false);
+                pen.Piece(tail, Tint.Scaled(c, 0.95f), shadow: false);
             }
         }
         foreach (float s in new[] { -1f, 1f })
@@ -42,16 +39,16 @@ public static class Trinkets
                 using var fold = new SKPath();
                 fold.MoveTo(x + s * w * 0.08f, y + h * 0.05f);
                 fold.QuadTo(x + s * w * 0.3f, y + h * 0.1f, x + s * w * 0.42f, y + h * 0.3f);
-                pen.Soft(fold, Col.A(Col.Darken(c, 0.6f), 120), w * pen.Ppu * 0.06f, w * pen.Ppu * 0.03f);
+                pen.Soft(fold, Tint.A(Tint.Scaled(c, 0.6f), 120), w * pen.Ppu * 0.06f, w * pen.Ppu * 0.03f);
                 using var hl = new SKPath();
                 hl.MoveTo(x + s * w * 0.15f, y + h * 0.42f);
                 hl.QuadTo(x + s * w * 0.32f, y + h * 0.55f, x + s * w * 0.42f, y + h * 0.42f);
-                pen.Soft(hl, Col.A(SKColors.White, 170), w * pen.Ppu * 0.05f, w * pen.Ppu * 0.02f);
+                pen.Soft(hl, Tint.A(SKColors.White, 170), w * pen.Ppu * 0.05f, w * pen.Ppu * 0.02f);
             });
         }
         using var knot = new SKPath();
         knot.AddRoundRect(new SKRect(x - w * 0.09f, y - h * 0.22f, x + w * 0.09f, y + h * 0.22f), w * 0.05f, w * 0.05f);
-        pen.Piece(knot, Col.Darken(c, 0.93f), shadow: false);
+        pen.Piece(knot, Tint.Scaled(c, 0.93f), shadow: false);
     }
 
     /// <summary>A rose seen from above: petal rings and a spiral heart.</summary>
@@ -67,7 +64,7 @@ public static class Trinkets
         pen.Piece(merged, c);
         using var mid = new SKPath();
         mid.AddCircle(x, y, r * 0.62f);
-        pen.Piece(mid, Col.Lighten(c, 0.12f), shadow: false);
+        pen.Piece(mid, Tint.Lighter(c, 0.12f), shadow: false);
         using var spiral = new SKPath();
         spiral.MoveTo(x, y);
         for (int i = 1; i <= 30; i++)
@@ -113,26 +110,26 @@ public static class Trinkets
             tri.LineTo(x, y + r);
             tri.LineTo(x + r * 0.2f, y);
             tri.Close();
-            pen.Fill(tri, Col.A(SKColors.White, 120));
+            pen.Fill(tri, Tint.A(SKColors.White, 120));
         }, shadow: false);
-        Patterns.Sparkle(pen, x - r * 0.35f, y + r * 0.35f, r * 0.45f, Col.A(SKColors.White, 240));
+        Patterns.Sparkle(pen, x - r * 0.35f, y + r * 0.35f, r * 0.45f, Tint.A(SKColors.White, 240));
     }
 
     /// <summary>A heart-shaped gem.</summary>
     public static void HeartGem(Pen pen, float x, float y, float r, SKColor c, SKColor rim)
     {
-        using (var back = Patterns.HeartPath(x, y, r * 1.2f))
+        using (var back = Motifs.UpHeart(x, y, r * 1.2f))
         {
             pen.Piece(back, rim);
         }
-        using var h = Patterns.HeartPath(x, y + r * 0.05f, r * 0.95f);
+        using var h = Motifs.UpHeart(x, y + r * 0.05f, r * 0.95f);
         pen.Piece(h, c, () =>
         {
             using var f = new SKPath();
             f.MoveTo(x, y - r);
             f.LineTo(x, y + r * 0.45f);
-            pen.Soft(f, Col.A(Col.Darken(c, 0.7f), 120), r * pen.Ppu * 0.1f, 1);
-            Patterns.Sparkle(pen, x - r * 0.45f, y + r * 0.35f, r * 0.4f, Col.A(SKColors.White, 240));
+            pen.Soft(f, Tint.A(Tint.Scaled(c, 0.7f), 120), r * pen.Ppu * 0.1f, 1);
+            Patterns.Sparkle(pen, x - r * 0.45f, y + r * 0.35f, r * 0.4f, Tint.A(SKColors.White, 240));
         }, shadow: false);
     }
 
@@ -152,7 +149,7 @@ public static class Trinkets
             low.CubicTo(x + s * w * 0.35f, y - w * 0.05f, x + s * w * 0.4f, y - w * 0.35f, x + s * w * 0.2f, y - w * 0.35f);
             low.QuadTo(x + s * w * 0.05f, y - w * 0.3f, x, y);
             low.Close();
-            pen.Piece(low, Col.Lighten(c, 0.2f), () => pen.Ball(x + s * w * 0.2f, y - w * 0.2f, w * 0.05f, spots, false, false));
+            pen.Piece(low, Tint.Lighter(c, 0.2f), () => pen.Ball(x + s * w * 0.2f, y - w * 0.2f, w * 0.05f, spots, false, false));
             using var ant = new SKPath();
             ant.MoveTo(x, y + w * 0.15f);
             ant.QuadTo(x + s * w * 0.05f, y + w * 0.35f, x + s * w * 0.14f, y + w * 0.4f);
@@ -160,7 +157,7 @@ public static class Trinkets
         }
         using var body = new SKPath();
         body.AddOval(new SKRect(x - w * 0.04f, y - w * 0.25f, x + w * 0.04f, y + w * 0.2f));
-        pen.Piece(body, Col.Darken(c, 0.7f), shadow: false);
+        pen.Piece(body, Tint.Scaled(c, 0.7f), shadow: false);
     }
 
     /// <summary>A simple daisy: white petals around a yellow centre.</summary>

@@ -1,6 +1,3 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
@@ -48,7 +45,7 @@ public static class TwoPieces
 
     private static void Blouse(Pen pen, Variant v)
     {
-        using (var body = Shapes.RoundNeck(0.02f, 0.58f))
+        using (var body = GarmentShapes.RoundNeck(0.02f, 0.58f))
         {
             pen.Piece(body, v.Main, () =>
             {
@@ -56,32 +53,32 @@ public static class TwoPieces
                 using var placket = new SKPath();
                 placket.MoveTo(0, 1.7f);
                 placket.LineTo(0, 0.0f);
-                pen.Soft(placket, Col.A(Col.Darken(v.Main, 0.6f), 110), 2.5f, 0.6f);
+                pen.Soft(placket, Tint.A(Tint.Scaled(v.Main, 0.6f), 110), 2.5f, 0.6f);
                 using var sheen = new SKPath();
                 sheen.MoveTo(-0.3f, 1.35f);
                 sheen.QuadTo(-0.35f, 0.8f, -0.3f, 0.3f);
-                pen.Soft(sheen, Col.A(SKColors.White, 120), 8, 5);
+                pen.Soft(sheen, Tint.A(SKColors.White, 120), 8, 5);
             });
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            using var puff = Shapes.Puff(s, 1.1f);
+            using var puff = GarmentShapes.Puff(s, 1.1f);
             pen.Piece(puff, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink == v.Main ? v.Accent : v.Ink, puff.Bounds);
-                Shapes.PuffGathers(pen, s, v.Main);
+                GarmentShapes.PuffGathers(pen, s, v.Main);
             });
-            using var cuff = Shapes.PuffCuff(s);
+            using var cuff = GarmentShapes.PuffCuff(s);
             pen.Piece(cuff, v.Accent, shadow: false);
         }
         foreach (float s in new[] { -1f, 1f })
         {
-            using var flap = Shapes.CollarFlap(s);
+            using var flap = GarmentShapes.CollarFlap(s);
             pen.Piece(flap, v.Accent);
         }
         for (int i = 0; i < 3; i++)
         {
-            pen.Ball(0, 1.28f - i * 0.36f, 0.05f, Col.Lighten(v.Accent, 0.3f));
+            pen.Ball(0, 1.28f - i * 0.36f, 0.05f, Tint.Lighter(v.Accent, 0.3f));
         }
     }
 
@@ -89,10 +86,10 @@ public static class TwoPieces
     {
         foreach (float s in new[] { -1f, 1f })
         {
-            using var strap = Shapes.Strap(s, 1.28f);
+            using var strap = GarmentShapes.Strap(s, 1.28f);
             pen.Piece(strap, v.Accent, shadow: false);
         }
-        using (var body = Shapes.StraightBodice(0.14f, 1.28f))
+        using (var body = GarmentShapes.StraightBodice(0.14f, 1.28f))
         {
             pen.Piece(body, v.Main, () =>
             {
@@ -100,19 +97,19 @@ public static class TwoPieces
                 using var sheen = new SKPath();
                 sheen.MoveTo(-0.25f, 1.1f);
                 sheen.QuadTo(-0.3f, 0.7f, -0.25f, 0.3f);
-                pen.Soft(sheen, Col.A(SKColors.White, 120), 8, 5);
+                pen.Soft(sheen, Tint.A(SKColors.White, 120), 8, 5);
             });
         }
-        using (var ruffle = Shapes.Skirt(1.33f, 0.78f, 1.12f, 0.84f, 9, 0.03f, 0.0f, -0.04f))
+        using (var ruffle = GarmentShapes.Skirt(1.33f, 0.78f, 1.12f, 0.84f, 9, 0.03f, 0.0f, -0.04f))
         {
-            pen.Piece(ruffle, Col.Lighten(v.Accent, 0.2f), () => Shapes.SkirtFolds(pen, v.Accent, 1.33f, 0.78f, 1.12f, 0.84f, 9, -0.04f, 0.6f), shadow: false);
+            pen.Piece(ruffle, Tint.Lighter(v.Accent, 0.2f), () => GarmentShapes.SkirtFolds(pen, v.Accent, 1.33f, 0.78f, 1.12f, 0.84f, 9, -0.04f, 0.6f), shadow: false);
         }
-        using (var peplum = Shapes.Skirt(0.22f, 0.56f, -0.4f, 0.92f, 7, 0.045f, 0.06f, 0.08f))
+        using (var peplum = GarmentShapes.Skirt(0.22f, 0.56f, -0.4f, 0.92f, 7, 0.045f, 0.06f, 0.08f))
         {
             pen.Piece(peplum, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, peplum.Bounds);
-                Shapes.SkirtFolds(pen, v.Main, 0.22f, 0.56f, -0.4f, 0.92f, 7, 0.08f);
+                GarmentShapes.SkirtFolds(pen, v.Main, 0.22f, 0.56f, -0.4f, 0.92f, 7, 0.08f);
             });
         }
         Dresses.Waist(pen, v.Accent, 0.28f, 0.18f);
@@ -128,7 +125,7 @@ public static class TwoPieces
                 using var fold = new SKPath();
                 fold.MoveTo(s * 0.86f, 1.5f);
                 fold.QuadTo(s * 0.95f, 1.25f, s * 0.92f, 1.02f);
-                pen.Soft(fold, Col.A(Col.Darken(v.Main, 0.6f), 100), 4, 3);
+                pen.Soft(fold, Tint.A(Tint.Scaled(v.Main, 0.6f), 100), 4, 3);
             });
             using var cuff = new SKPath();
             cuff.MoveTo(s * 0.84f, 1.06f);
@@ -136,25 +133,25 @@ public static class TwoPieces
             cuff.LineTo(s * 1.16f, 0.96f);
             cuff.QuadTo(s * 1.0f, 0.91f, s * 0.85f, 0.96f);
             cuff.Close();
-            pen.Piece(cuff, Col.Darken(v.Main, 0.95f), () => Ribs(pen, v.Main, 0.84f * s, 1.17f * s, 0.92f, 1.07f), shadow: false);
+            pen.Piece(cuff, Tint.Scaled(v.Main, 0.95f), () => Ribs(pen, v.Main, 0.84f * s, 1.17f * s, 0.92f, 1.07f), shadow: false);
         }
-        using (var body = Shapes.RoundNeck(-0.2f, 0.78f, 1.8f))
+        using (var body = GarmentShapes.RoundNeck(-0.2f, 0.78f, 1.8f))
         {
             pen.Piece(body, v.Main, () =>
             {
                 using var fold = new SKPath();
                 fold.MoveTo(-0.55f, 0.4f);
                 fold.QuadTo(-0.3f, 0.1f, -0.1f, 0.0f);
-                pen.Soft(fold, Col.A(Col.Darken(v.Main, 0.6f), 90), 5, 4);
+                pen.Soft(fold, Tint.A(Tint.Scaled(v.Main, 0.6f), 90), 5, 4);
                 using var fold2 = new SKPath();
                 fold2.MoveTo(0.6f, 0.5f);
                 fold2.QuadTo(0.4f, 0.15f, 0.2f, 0.05f);
-                pen.Soft(fold2, Col.A(Col.Darken(v.Main, 0.6f), 90), 5, 4);
+                pen.Soft(fold2, Tint.A(Tint.Scaled(v.Main, 0.6f), 90), 5, 4);
             });
         }
-        using (var hem = Shapes.Band(-0.14f, -0.36f, 0.78f, 0.74f))
+        using (var hem = GarmentShapes.Band(-0.14f, -0.36f, 0.78f, 0.74f))
         {
-            pen.Piece(hem, Col.Darken(v.Main, 0.95f), () => Ribs(pen, v.Main, -0.8f, 0.8f, -0.4f, -0.1f), shadow: false);
+            pen.Piece(hem, Tint.Scaled(v.Main, 0.95f), () => Ribs(pen, v.Main, -0.8f, 0.8f, -0.4f, -0.1f), shadow: false);
         }
         using (var neck = new SKPath())
         {
@@ -163,19 +160,19 @@ public static class TwoPieces
             neck.LineTo(0.25f, 1.92f);
             neck.QuadTo(0, 1.72f, -0.25f, 1.92f);
             neck.Close();
-            pen.Piece(neck, Col.Darken(v.Main, 0.95f), shadow: false);
+            pen.Piece(neck, Tint.Scaled(v.Main, 0.95f), shadow: false);
         }
         var ink = index switch { 0 => Pastel.Pink, 1 => Pastel.Lavender, 2 => Col.Coral, _ => Pastel.Sky };
         switch (index % 4)
         {
             case 0:
-                using (var h = Patterns.HeartPath(0, 0.95f, 0.28f))
+                using (var h = Motifs.UpHeart(0, 0.95f, 0.28f))
                 {
-                    pen.Piece(h, Col.Lighten(ink, 0.1f), shadow: false);
+                    pen.Piece(h, Tint.Lighter(ink, 0.1f), shadow: false);
                 }
                 break;
             case 1:
-                using (var st = Patterns.StarPath(0, 0.92f, 0.36f, 0.5f))
+                using (var st = Motifs.UpStar(0, 0.92f, 0.36f, 0.5f))
                 {
                     pen.Piece(st, Col.Lemon, shadow: false);
                 }
@@ -209,7 +206,7 @@ public static class TwoPieces
             using var r = new SKPath();
             r.MoveTo(x, y0);
             r.LineTo(x, y1);
-            pen.Soft(r, Col.A(Col.Darken(c, 0.65f), 90), 1.6f, 0.4f);
+            pen.Soft(r, Tint.A(Tint.Scaled(c, 0.65f), 90), 1.6f, 0.4f);
         }
     }
 
@@ -229,38 +226,38 @@ public static class TwoPieces
 
     private static void PleatedSkirt(Pen pen, Variant v)
     {
-        using (var skirt = Shapes.Skirt(0.16f, 0.57f, -1.92f, 1.32f, 10, 0.025f, 0.02f, 0.08f))
+        using (var skirt = GarmentShapes.Skirt(0.16f, 0.57f, -1.92f, 1.32f, 10, 0.025f, 0.02f, 0.08f))
         {
             pen.Piece(skirt, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, skirt.Bounds);
-                Shapes.SkirtFolds(pen, v.Main, 0.16f, 0.57f, -1.92f, 1.32f, 10, 0.08f, 1.1f);
+                GarmentShapes.SkirtFolds(pen, v.Main, 0.16f, 0.57f, -1.92f, 1.32f, 10, 0.08f, 1.1f);
                 float step = 2 * 1.32f / 10;
                 for (int i = 1; i < 10; i++)
                 {
                     float x = -1.32f + i * step;
                     using var pleat = new SKPath();
                     pleat.MoveTo(x * 0.57f / 1.32f, 0.12f);
-                    pleat.LineTo(x, Shapes.HemY(x, -1.92f, 1.32f, 0.08f));
-                    pen.Soft(pleat, Col.A(Col.Darken(v.Main, 0.6f), 150), 1.8f, 0.3f);
+                    pleat.LineTo(x, GarmentShapes.HemY(x, -1.92f, 1.32f, 0.08f));
+                    pen.Soft(pleat, Tint.A(Tint.Scaled(v.Main, 0.6f), 150), 1.8f, 0.3f);
                 }
                 using var trim = new SKPath();
-                trim.MoveTo(-1.4f, Shapes.HemY(-1.32f, -1.92f, 1.32f, 0.08f) + 0.12f);
+                trim.MoveTo(-1.4f, GarmentShapes.HemY(-1.32f, -1.92f, 1.32f, 0.08f) + 0.12f);
                 for (int k = 0; k <= 20; k++)
                 {
                     float x = -1.32f + 2.64f * k / 20f;
-                    trim.LineTo(x, Shapes.HemY(x, -1.92f, 1.32f, 0.08f) + 0.12f);
+                    trim.LineTo(x, GarmentShapes.HemY(x, -1.92f, 1.32f, 0.08f) + 0.12f);
                 }
-                pen.Soft(trim, Col.A(v.Accent, 230), 5, 0.4f);
+                pen.Soft(trim, Tint.A(v.Accent, 230), 5, 0.4f);
             });
         }
-        using var band = Shapes.Band(0.36f, 0.12f, 0.56f, 0.58f);
-        pen.Piece(band, Col.Darken(v.Main, 0.93f), () =>
+        using var band = GarmentShapes.Band(0.36f, 0.12f, 0.56f, 0.58f);
+        pen.Piece(band, Tint.Scaled(v.Main, 0.93f), () =>
         {
             using var hl = new SKPath();
             hl.MoveTo(-0.5f, 0.28f);
             hl.QuadTo(0, 0.22f, 0.5f, 0.28f);
-            pen.Soft(hl, Col.A(SKColors.White, 110), 3, 1.5f);
+            pen.Soft(hl, Tint.A(SKColors.White, 110), 3, 1.5f);
         });
     }
 
@@ -268,14 +265,14 @@ public static class TwoPieces
     {
         foreach (float s in new[] { -1f, 1f })
         {
-            using var leg = Shapes.Leg(s, 0.16f, -1.28f, 0.08f, 0.84f);
+            using var leg = GarmentShapes.Leg(s, 0.16f, -1.28f, 0.08f, 0.84f);
             pen.Piece(leg, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, leg.Bounds);
                 using var fold = new SKPath();
                 fold.MoveTo(s * 0.3f, -0.5f);
                 fold.QuadTo(s * 0.4f, -0.9f, s * 0.45f, -1.2f);
-                pen.Soft(fold, Col.A(Col.Darken(v.Main, 0.6f), 90), 5, 4);
+                pen.Soft(fold, Tint.A(Tint.Scaled(v.Main, 0.6f), 90), 5, 4);
             });
             using var cuff = new SKPath();
             cuff.MoveTo(s * 0.07f, -1.14f);
@@ -285,8 +282,8 @@ public static class TwoPieces
             cuff.Close();
             pen.Piece(cuff, v.Accent, shadow: false);
         }
-        using var band = Shapes.Band(0.34f, 0.12f, 0.56f, 0.6f);
-        pen.Piece(band, Col.Darken(v.Main, 0.93f));
+        using var band = GarmentShapes.Band(0.34f, 0.12f, 0.56f, 0.6f);
+        pen.Piece(band, Tint.Scaled(v.Main, 0.93f));
         pen.Ball(0, 0.23f, 0.05f, Col.Gold);
     }
 
@@ -294,18 +291,18 @@ public static class TwoPieces
     {
         foreach (float s in new[] { -1f, 1f })
         {
-            using var leg = Shapes.Leg(s, 0.16f, -4.92f, 0.05f, 0.7f);
+            using var leg = GarmentShapes.Leg(s, 0.16f, -4.92f, 0.05f, 0.7f);
             pen.Piece(leg, v.Main, () =>
             {
                 Patterns.Draw(pen, v.Print, v.Ink, leg.Bounds);
                 using var crease = new SKPath();
                 crease.MoveTo(s * 0.36f, -0.5f);
                 crease.QuadTo(s * 0.36f, -2.6f, s * 0.38f, -4.85f);
-                pen.Soft(crease, Col.A(Col.Darken(v.Main, 0.6f), 100), 3, 1.5f);
+                pen.Soft(crease, Tint.A(Tint.Scaled(v.Main, 0.6f), 100), 3, 1.5f);
                 using var sheen = new SKPath();
                 sheen.MoveTo(s * 0.22f, -1.0f);
                 sheen.QuadTo(s * 0.2f, -2.6f, s * 0.2f, -4.6f);
-                pen.Soft(sheen, Col.A(SKColors.White, 90), 8, 5);
+                pen.Soft(sheen, Tint.A(SKColors.White, 90), 8, 5);
             });
             using var cuff = new SKPath();
             cuff.MoveTo(s * 0.05f, -4.7f);
@@ -313,9 +310,9 @@ public static class TwoPieces
             cuff.LineTo(s * 0.72f, -4.93f);
             cuff.QuadTo(s * 0.38f, -4.99f, s * 0.05f, -4.93f);
             cuff.Close();
-            pen.Piece(cuff, Col.Lighten(v.Main, 0.3f), shadow: false);
+            pen.Piece(cuff, Tint.Lighter(v.Main, 0.3f), shadow: false);
         }
-        using var band = Shapes.Band(0.34f, 0.12f, 0.56f, 0.6f);
-        pen.Piece(band, Col.Darken(v.Main, 0.93f));
+        using var band = GarmentShapes.Band(0.34f, 0.12f, 0.56f, 0.6f);
+        pen.Piece(band, Tint.Scaled(v.Main, 0.93f));
     }
 }

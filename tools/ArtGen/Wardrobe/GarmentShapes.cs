@@ -1,11 +1,9 @@
-// SKPath's in-place building calls are marked obsolete in favour of SKPathBuilder; they still work and keep the shapes readable.
-#pragma warning disable CS0618
 using SkiaSharp;
 
 namespace ArtGen.Wardrobe;
 
 /// <summary>Garment outlines shaped around the shared body (girl-local units, y up).</summary>
-public static class Shapes
+public static class GarmentShapes
 {
     /// <summary>Hem height at x for a hem that dips toward the centre by curve (front-view perspective).</summary>
     public static float HemY(float x, float yHem, float wHem, float curve) => yHem - curve * (1 - (x / wHem) * (x / wHem));
@@ -33,8 +31,8 @@ public static class Shapes
     public static void SkirtFolds(Pen pen, SKColor fill, float yTop, float wTop, float yHem, float wHem, int lobes, float curve = 0.12f, float strength = 1f)
     {
         float step = 2 * wHem / lobes;
-        var dark = Col.A(Col.Darken(fill, 0.62f), (byte)(110 * strength));
-        var light = Col.A(SKColors.White, (byte)(90 * strength));
+        var dark = Tint.A(Tint.Scaled(fill, 0.62f), (byte)(110 * strength));
+        var light = Tint.A(SKColors.White, (byte)(90 * strength));
         for (int i = 1; i < lobes; i++)
         {
             float x = -wHem + i * step;
@@ -127,12 +125,12 @@ public static class Shapes
             float x = 0.8f + i * 0.1f;
             g.MoveTo(sign * (x - 0.04f), 1.7f - i * 0.05f);
             g.QuadTo(sign * (x + 0.04f), 1.45f, sign * (x - 0.01f), 1.18f);
-            pen.Soft(g, Col.A(Col.Darken(fill, 0.6f), 110), 3, 2);
+            pen.Soft(g, Tint.A(Tint.Scaled(fill, 0.6f), 110), 3, 2);
         }
         using var hl = new SKPath();
         hl.MoveTo(sign * 0.78f, 1.72f);
         hl.QuadTo(sign * 0.95f, 1.8f, sign * 1.04f, 1.62f);
-        pen.Soft(hl, Col.A(SKColors.White, 150), 5, 3);
+        pen.Soft(hl, Tint.A(SKColors.White, 150), 5, 3);
     }
 
     /// <summary>Cuff band along the bottom of a puff sleeve.</summary>

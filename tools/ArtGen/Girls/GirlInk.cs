@@ -1,14 +1,13 @@
-using ArtGen.Common;
 using SkiaSharp;
 
 namespace ArtGen.Girls;
 
 /// <summary>
-/// Small drawing kit shared by the girl and hair painters. Shapes are built in girl-local units (y up);
+/// The girl and hair painters' own drawing kit: canvas matrices, smooth outlines and the shaded shape style. Shapes are built in girl-local units (y up);
 /// the canvas matrix maps them onto whichever picture is being painted, so outline widths given in units
 /// come out the same on the body canvas and, after the 1.6 display scale, on the hair canvas.
 /// </summary>
-public static class Ink
+public static class GirlInk
 {
     /// <summary>Outline width in girl-local units: 3 px at body scale.</summary>
     public const float Line = 0.03f;
@@ -35,35 +34,11 @@ public static class Ink
         return SKMatrix.CreateScaleTranslation(s, -s, px / 2f - cx * s, px / 2f + cy * s);
     }
 
-    /// <summary>Linear mix of two colours, t = 0 gives a.</summary>
-    public static SKColor Mix(SKColor a, SKColor b, float t)
-    {
-        byte L(byte x, byte y) => (byte)Math.Clamp(Math.Round(x + (y - x) * t), 0, 255);
-        return new SKColor(L(a.Red, b.Red), L(a.Green, b.Green), L(a.Blue, b.Blue), L(a.Alpha, b.Alpha));
-    }
-
     /// <summary>Darker shade of a colour (t from 0 to 1 towards a deep plum rather than pure black, which keeps pastels warm).</summary>
-    public static SKColor Dark(SKColor c, float t) => Mix(c, new SKColor(40, 20, 40), t);
+    public static SKColor Dark(SKColor c, float t) => Tint.Mix(c, new SKColor(40, 20, 40), t);
 
     /// <summary>Lighter shade of a colour towards white.</summary>
-    public static SKColor Light(SKColor c, float t) => Mix(c, SKColors.White, t);
-
-    /// <summary>Parses six hex digits (no '#').</summary>
-    public static SKColor Hex(string hex) => SKColor.Parse("#" + hex);
-
-    /// <summary>Anti-aliased fill paint.</summary>
-    public static SKPaint Fill(SKColor c) => new() { Color = c, IsAntialias = true, Style = SKPaintStyle.Fill };
-
-    /// <summary>Anti-aliased round-capped stroke paint; width in units.</summary>
-    public static SKPaint Stroke(SKColor c, float width) => new()
-    {
-        Color = c,
-        IsAntialias = true,
-        Style = SKPaintStyle.Stroke,
-        StrokeWidth = width,
-        StrokeCap = SKStrokeCap.Round,
-        StrokeJoin = SKStrokeJoin.Round,
-    };
+    public static SKColor Light(SKColor c, float t) => Tint.Mix(c, SKColors.White, t);
 
     /// <summary>Closed smooth path through the points (Catmull-Rom turned into cubics).</summary>
     public static SKPath Smooth(params (float X, float Y)[] pts) => Smooth(pts, true);
@@ -137,23 +112,6 @@ public static class Ink
         return (dx / len, dy / len);
     }
 
-    /// <summary>Mirror of a path across x = 0.</summary>
-    public static SKPath MirrorX(SKPath p)
-    {
-        var m = new SKPath(p);
-        m.Transform(SKMatrix.CreateScale(-1, 1));
-        return m;
-    }
-
-    /// <summary>Ellipse path.</summary>
-    public static SKPath Oval(float cx, float cy, float rx, float ry)
-    {
-        var pB = new SKPathBuilder();
-        pB.AddOval(new SKRect(cx - rx, cy - ry, cx + rx, cy + ry));
-        var p = pB.Detach();
-        return p;
-    }
-
     /// <summary>
     /// Fills a shape with its base colour, shades it on the side away from the light (soft blurred rim),
     /// adds a soft sheen near the light, and outlines it in the given darker colour.
@@ -161,13 +119,13 @@ public static class Ink
     public static void Shape(SKCanvas c, SKPath path, SKColor fill, SKColor shade, SKColor outline,
         float rimX = 0.06f, float rimY = 0.06f, float sheen = 0.25f, float outlineWidth = Line)
     {
-        using (var p = Fill(shade))
+        using (var p = Paints.Fill(shade))
         {
             c.DrawPath(path, p);
         }
         c.Save();
         c.ClipPath(path, SKClipOperation.Intersect, true);
-        using (var p = Fill(fill))
+        using (var p = Paints.Fill(fill))
         using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 0.035f))
         {
             p.MaskFilter = blur;
@@ -179,7 +137,7 @@ public static class Ink
         if (sheen > 0)
         {
             var b = path.Bounds;
-            using var p = Fill(SKColors.White.WithAlpha((byte)(sheen * 255)));
+            using var p = Paints.Fill(SKColors.White.WithAlpha((byte)(sheen * 255)));
             using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, b.Width * 0.12f);
             p.MaskFilter = blur;
             c.DrawOval(new SKRect(b.Left + b.Width * 0.12f, b.Bottom - b.Height * 0.38f, b.Left + b.Width * 0.55f, b.Bottom - b.Height * 0.08f), p);
@@ -187,7 +145,7 @@ public static class Ink
         c.Restore();
         if (outlineWidth > 0)
         {
-            using var o = Stroke(outline, outlineWidth);
+            using var o = Paints.Stroke(outline, outlineWidth);
             c.DrawPath(path, o);
         }
     }
@@ -195,7 +153,7 @@ public static class Ink
     /// <summary>Soft shadow of a shape, drawn before it (offset down-right, blurred).</summary>
     public static void SoftShadow(SKCanvas c, SKPath path, SKColor color, float dx = 0.04f, float dy = -0.05f, float blur = 0.06f)
     {
-        using var p = Fill(color);
+        using var p = Paints.Fill(color);
         using var mf = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur);
         p.MaskFilter = mf;
         var moved = new SKPath(path);
