@@ -1,3 +1,5 @@
+using MakeoverAtelier.Core;
+
 namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
@@ -12,6 +14,7 @@ public sealed class DesktopHost : IDisposable
     private readonly ConsoleFileLogSink _logSink;
     private readonly MonoGameAudioDevice _audio;
     private readonly string? _tempData;
+    private readonly string _dataFolder;
     private DesktopGame? _game;
 
     private DesktopHost(DesktopLaunch launch, TourScript? tour)
@@ -33,6 +36,7 @@ public sealed class DesktopHost : IDisposable
             dataFolder = GamePaths.ForUser().DataFolder;
         }
         Directory.CreateDirectory(dataFolder);
+        _dataFolder = Path.GetFullPath(dataFolder);
         var paths = new GamePaths(dataFolder);
         _logSink = new ConsoleFileLogSink(paths.LogFile);
         var bootLog = new GameLog();
@@ -62,7 +66,8 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// Reads the command line and makes the engine; null, with the process exit code, when there is nothing to run: a
-    /// bad command line or tour script (2, after printing why) or a finished sound check (its result).
+    /// bad command line or tour script (2, after printing why), no display (<see cref="DisplayCheck.NoDisplayExitCode"/>,
+    /// after one line saying so) or a finished sound check (its result).
     /// </summary>
     public static DesktopHost? Create(string[] args, out int exitCode)
     {
@@ -77,6 +82,13 @@ public sealed class DesktopHost : IDisposable
         if (launch.SoundCheck)
         {
             exitCode = Platform.Desktop.SoundCheck.Run(Console.Out);
+            return null;
+        }
+        var noDisplay = DisplayCheck.Problem(launch.Offscreen);
+        if (noDisplay != null)
+        {
+            Console.Error.WriteLine(noDisplay);
+            exitCode = DisplayCheck.NoDisplayExitCode;
             return null;
         }
         TourScript? tour = null;
@@ -102,6 +114,7 @@ public sealed class DesktopHost : IDisposable
             Tour = _tour,
             StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
+            OnStarted = LogStart,
         };
         if (_tour != null)
         {
@@ -117,7 +130,19 @@ public sealed class DesktopHost : IDisposable
         {
             Engine.Log.Write(failures == 0 ? LogLevel.Info : LogLevel.Error, $"tour finished after {game.Frames} frames ({msPerFrame:0.0} ms each, start-up included), {failures} step(s) failed; screenshots in {Path.GetFullPath(_launch.OutFolder)}");
         }
-        return failures == 0 ? 0 : 1;
+        int exitCode = failures == 0 ? 0 : 1;
+        // The game's quit hooks ran as the window closed; the store is written through, so the record is on disk.
+        Engine.Log.Write(LogLevel.Info, HostLogLines.Quit(_tour != null && game.TourFinished ? "tour finished" : "window closed", game.Frames, exitCode));
+        return exitCode;
+    }
+
+    private void LogStart(DesktopGame game)
+    {
+        var version = Engine.Resources.LoadText(ResourcePaths.Version)?.text.Trim() ?? "(no version text)";
+        var missing = _audio.IsSilent ? "no audio device" : AudioHardwareProbe.Missing();
+        var sound = missing == null ? HostLogLines.SoundOn : HostLogLines.SoundSilent(missing);
+        var (w, h) = game.DrawableSize;
+        Engine.Log.Write(LogLevel.Info, HostLogLines.Start(version, _dataFolder, w, h, sound));
     }
 
     private void SaveScreenshot(string name, DecodedPicture picture)

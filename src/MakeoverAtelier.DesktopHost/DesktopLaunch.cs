@@ -2,12 +2,12 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
-/// screenshot tour (<c>--stay</c> keeps the window open afterwards); <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
+/// screenshot tour (<c>--stay</c> keeps the window open afterwards, <c>--offscreen</c> runs it without a display); <c>--window WxH</c> sets the window size and <c>--data &lt;folder&gt;</c> the data folder.
 /// </summary>
 public sealed record DesktopLaunch
 {
     /// <summary>How to call the launcher.</summary>
-    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] | --sound-check";
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay] [--offscreen]] [--window WxH] [--data <folder>] | --sound-check";
 
     /// <summary>The tour script file, or null to play.</summary>
     public string? TourFile { get; init; }
@@ -23,6 +23,9 @@ public sealed record DesktopLaunch
 
     /// <summary>True for <c>--stay</c>: after the tour the window stays open and the mouse takes over.</summary>
     public bool Stay { get; init; }
+
+    /// <summary>True for <c>--offscreen</c> (tours only): without a display the tour runs on SDL's offscreen video driver.</summary>
+    public bool Offscreen { get; init; }
 
     /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
     public bool SoundCheck { get; init; }
@@ -47,6 +50,9 @@ public sealed record DesktopLaunch
                     break;
                 case "--stay":
                     result = result with { Stay = true };
+                    break;
+                case "--offscreen":
+                    result = result with { Offscreen = true };
                     break;
                 case "--sound-check":
                     result = result with { SoundCheck = true };
@@ -82,6 +88,11 @@ public sealed record DesktopLaunch
                     error = $"unknown argument \"{args[i]}\"";
                     return null;
             }
+        }
+        if (result.Offscreen && result.TourFile == null)
+        {
+            error = "--offscreen is for tours only (--tour <script.json> --offscreen)";
+            return null;
         }
         return result;
     }

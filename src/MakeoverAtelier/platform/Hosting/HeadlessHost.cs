@@ -111,6 +111,14 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Presses and releases a key before the next frame, then runs that frame (the key went down in it).</summary>
+    public void PressKey(KeyCode key)
+    {
+        Engine.Keyboard.Press(key);
+        Engine.Keyboard.Release(key);
+        Step();
+    }
+
     /// <summary>Press and release at a point (a tap), one frame each.</summary>
     public void Tap(Vector2 screen)
     {
