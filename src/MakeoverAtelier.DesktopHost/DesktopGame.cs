@@ -81,6 +81,9 @@ public sealed class DesktopGame : Game
     /// <summary>True once a tour has been played to its end (the pointer is the mouse from then on).</summary>
     public bool TourFinished => _tour is { Finished: true };
 
+    /// <summary>True when the window closed because its tour ended (not by the player).</summary>
+    public bool ClosedByTour { get; private set; }
+
     /// <summary>The tour being played, if any (its failures decide the launcher's exit code).</summary>
     public TourPlayer? Tour => _tour;
 
@@ -248,6 +251,7 @@ public sealed class DesktopGame : Game
         {
             if (!_options.StayAfterTour)
             {
+                ClosedByTour = true;
                 Exit();
             }
             else if (!IsFixedTimeStep)

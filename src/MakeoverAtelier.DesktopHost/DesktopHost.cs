@@ -132,7 +132,7 @@ public sealed class DesktopHost : IDisposable
         }
         int exitCode = failures == 0 ? 0 : 1;
         // The game's quit hooks ran as the window closed; the store is written through, so the record is on disk.
-        Engine.Log.Write(LogLevel.Info, HostLogLines.Quit(_tour != null && game.TourFinished ? "tour finished" : "window closed", game.Frames, exitCode));
+        Engine.Log.Write(LogLevel.Info, HostLogLines.Quit(game.ClosedByTour ? "tour finished" : "window closed", game.Frames, exitCode));
         return exitCode;
     }
 
