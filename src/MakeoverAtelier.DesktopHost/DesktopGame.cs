@@ -78,6 +78,9 @@ public sealed class DesktopGame : Game
     /// <summary>Wall time of each frame, for tours to report.</summary>
     public FrameTimer Timer { get; } = new();
 
+    /// <summary>Each frame's update, draw calls and present, for tours to report.</summary>
+    public FrameSplit Split { get; } = new();
+
     /// <summary>True once a tour has been played to its end (the pointer is the mouse from then on).</summary>
     public bool TourFinished => _tour is { Finished: true };
 
@@ -238,10 +241,14 @@ public sealed class DesktopGame : Game
             down = held;
         }
         var design = Box.WindowToDesign(window);
+        Split.Begin();
         _engine.BeginFrame(dt, new PointerSample(design, down, 0, Letterbox.OnScreen(design)));
+        Split.End(FrameSplit.Part.Update);
+        Split.Begin();
         GraphicsDevice.SetRenderTarget(_target);
         _renderer!.Draw(_engine.Scene, _engine.MainCamera);
         GraphicsDevice.SetRenderTarget(null);
+        Split.End(FrameSplit.Part.DrawCalls);
         _capture!.HasFrame = true;
         _engine.EndFrame();
         Frames++;
@@ -285,6 +292,20 @@ public sealed class DesktopGame : Game
 
     /// <summary>True while the window is in full screen.</summary>
     public bool IsFullScreen => _graphics.IsFullScreen;
+
+    /// <inheritdoc />
+    protected override bool BeginDraw()
+    {
+        Split.Begin();
+        return base.BeginDraw();
+    }
+
+    /// <inheritdoc />
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Split.End(FrameSplit.Part.Present);
+    }
 
     /// <inheritdoc />
     protected override void Draw(GameTime gameTime)

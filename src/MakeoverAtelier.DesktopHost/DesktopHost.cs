@@ -148,9 +148,10 @@ public sealed class DesktopHost : IDisposable
     private void SaveScreenshot(string name, DecodedPicture picture)
     {
         var (frames, median, p95, max) = _game?.Timer.TakeSummary() ?? default;
+        var split = _game?.Split.TakeSummary() ?? "";
         var file = Path.Combine(_launch.OutFolder, name + ".png");
         File.WriteAllBytes(file, Engine.Codec.EncodePng(picture));
-        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms)");
+        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms; {split})");
     }
 
     /// <inheritdoc />
