@@ -19,7 +19,7 @@ public sealed class ResourceStore
     private readonly IPictureCodec _codec;
     private readonly GameLog _log;
 
-    /// <summary>Bytes of let-go pictures kept for the next visit (the hair salon's pictures come to about 40 MB).</summary>
+    /// <summary>Bytes of let-go pictures kept for the next visit (a first visit to the hair salon loads about 160 MB of pictures, start screen and girls included).</summary>
     public const long DefaultPictureBudget = 96L * 1024 * 1024;
 
     /// <summary>Creates a store over a resources folder.</summary>
