@@ -11,7 +11,6 @@ namespace MakeoverAtelier.Platform.Desktop;
 /// </summary>
 public sealed class SdlInput : IDisposable
 {
-    private const int QuitEvent = 0x100;
     private const int KeyDown = 0x300;
     private const int KeyUp = 0x301;
     private const int MouseMotion = 0x400;
@@ -39,9 +38,6 @@ public sealed class SdlInput : IDisposable
 
     /// <summary>True when F11 went down since the host last looked.</summary>
     public bool FullScreenAsked { get; set; }
-
-    /// <summary>True once SDL reported that the user asked to quit (the window's close button).</summary>
-    public bool QuitAsked { get; private set; }
 
     private int OnEvent(IntPtr userdata, IntPtr e)
     {
@@ -82,9 +78,6 @@ public sealed class SdlInput : IDisposable
                             Keys.Enqueue((key, type == KeyDown));
                         }
                     }
-                    break;
-                case QuitEvent:
-                    QuitAsked = true;
                     break;
             }
         }
