@@ -1,6 +1,5 @@
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
-using Microsoft.Xna.Framework.Input;
 using Vector2 = System.Numerics.Vector2;
 using XnaColor = Microsoft.Xna.Framework.Color;
 using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
@@ -8,10 +7,12 @@ using XnaRectangle = Microsoft.Xna.Framework.Rectangle;
 namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
-/// The game's native window. Every tick runs one engine frame: the pointer is read (the mouse, or a tour script) and
-/// mapped through the letterbox to the design screen, the engine frame starts, the scene is drawn into the 720 × 1280
-/// render target, and the frame ends. The window then shows the target scaled to fit, with bars. Window focus reaches
-/// the components' focus hook; closing the window is the game's quit. F11 toggles full screen.
+/// The game's native window. Every tick runs one engine frame: the pointer is read (SDL's event stream, or a tour
+/// script) and mapped through the letterbox to the design screen, the keys since the last frame reach the engine, the
+/// engine frame starts, the scene is drawn into the 720 × 1280 render target, and the frame ends. The window then
+/// shows the target scaled to fit its real drawable size (measured every frame, so full screen, resizing and a window
+/// manager that refuses a size all fit), with bars. Window focus reaches the components' focus hook; closing the
+/// window is the game's quit. F11 toggles full screen.
 /// </summary>
 public sealed class DesktopGame : Game
 {
@@ -26,7 +27,10 @@ public sealed class DesktopGame : Game
     private SpriteBatch? _blit;
     private SceneRenderer? _renderer;
     private RenderTargetCapture? _capture;
-    private bool _f11WasDown;
+    private SdlInput? _input;
+    private (int Width, int Height) _drawable;
+    private Vector2 _pointScale = Vector2.One;
+    private (IntPtr Display, IntPtr Window)? _x11;
     private bool _quitSent;
     private bool _resizing;
 
@@ -74,8 +78,14 @@ public sealed class DesktopGame : Game
     /// <summary>Wall time of each frame, for tours to report.</summary>
     public FrameTimer Timer { get; } = new();
 
+    /// <summary>Each frame's update, draw calls and present, for tours to report.</summary>
+    public FrameSplit Split { get; } = new();
+
     /// <summary>True once a tour has been played to its end (the pointer is the mouse from then on).</summary>
     public bool TourFinished => _tour is { Finished: true };
+
+    /// <summary>True when the window closed because its tour ended (not by the player).</summary>
+    public bool ClosedByTour { get; private set; }
 
     /// <summary>The tour being played, if any (its failures decide the launcher's exit code).</summary>
     public TourPlayer? Tour => _tour;
@@ -93,6 +103,7 @@ public sealed class DesktopGame : Game
         _graphics.PreferredBackBufferHeight = h;
         _graphics.ApplyChanges();
         Window.ClientSizeChanged += OnClientSizeChanged;
+        _input = new SdlInput();
         base.Initialize();
     }
 
@@ -114,6 +125,7 @@ public sealed class DesktopGame : Game
         _engine.Capture = _capture;
         SetIcon();
         UpdateBox();
+        _options.OnStarted?.Invoke(this);
     }
 
     private void SetIcon()
@@ -156,11 +168,51 @@ public sealed class DesktopGame : Game
         UpdateBox();
     }
 
+    /// <summary>
+    /// Lays the design screen out in the window's real drawable area, measured every frame. The back buffer's size
+    /// and SDL's window size are only what was asked for: on an X server without a window manager full screen leaves
+    /// the window as it was, so on X11 the server itself is asked.
+    /// </summary>
     private void UpdateBox()
     {
         var pp = GraphicsDevice.PresentationParameters;
-        Box = Letterbox.Fit(pp.BackBufferWidth, pp.BackBufferHeight);
+        (int W, int H) size = (pp.BackBufferWidth, pp.BackBufferHeight);
+        _pointScale = Vector2.One;
+        try
+        {
+            SdlNative.SDL_GetWindowSize(Window.Handle, out int ww, out int wh);
+            SdlNative.SDL_GL_GetDrawableSize(Window.Handle, out int dw, out int dh);
+            if (dw > 0 && dh > 0)
+            {
+                size = (dw, dh);
+                if (ww > 0 && wh > 0)
+                {
+                    _pointScale = new Vector2(dw / (float)ww, dh / (float)wh);
+                }
+            }
+            _x11 ??= SdlNative.X11Handles(Window.Handle) ?? (IntPtr.Zero, IntPtr.Zero);
+            if (_x11.Value.Display != IntPtr.Zero && SdlNative.X11WindowSize(_x11.Value) is { } real)
+            {
+                // X11 reports pointer positions in the same pixels.
+                size = real;
+                _pointScale = Vector2.One;
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+        if (size != _drawable)
+        {
+            _drawable = size;
+            Box = Letterbox.Fit(size.W, size.H);
+        }
     }
+
+    /// <summary>The window's drawing area in pixels, as measured this frame.</summary>
+    public (int Width, int Height) DrawableSize => _drawable;
+
+    /// <summary>A pointer position SDL reported (window points) in drawable pixels (they differ on high-density screens).</summary>
+    private Vector2 ToDrawable(Vector2 point) => point * _pointScale;
 
     /// <inheritdoc />
     protected override void Update(GameTime gameTime)
@@ -175,19 +227,28 @@ public sealed class DesktopGame : Game
         {
             dt = _tour.FrameTime;
             (window, down) = _tour.NextPointer(_engine, Box);
+            // The real pointer waits its turn: what it did while the script played is dropped.
+            while (_input!.Pointer.Pending > 0)
+            {
+                _input.Pointer.NextSample();
+            }
         }
         else
         {
             dt = Math.Min((float)gameTime.ElapsedGameTime.TotalSeconds, 0.1f);
-            var mouse = Mouse.GetState();
-            window = new Vector2(mouse.X, mouse.Y);
-            down = IsActive && mouse.LeftButton == ButtonState.Pressed;
+            var (point, held) = _input!.Pointer.NextSample();
+            window = ToDrawable(point);
+            down = held;
         }
         var design = Box.WindowToDesign(window);
+        Split.Begin();
         _engine.BeginFrame(dt, new PointerSample(design, down, 0, Letterbox.OnScreen(design)));
+        Split.End(FrameSplit.Part.Update);
+        Split.Begin();
         GraphicsDevice.SetRenderTarget(_target);
         _renderer!.Draw(_engine.Scene, _engine.MainCamera);
         GraphicsDevice.SetRenderTarget(null);
+        Split.End(FrameSplit.Part.DrawCalls);
         _capture!.HasFrame = true;
         _engine.EndFrame();
         Frames++;
@@ -197,6 +258,7 @@ public sealed class DesktopGame : Game
         {
             if (!_options.StayAfterTour)
             {
+                ClosedByTour = true;
                 Exit();
             }
             else if (!IsFixedTimeStep)
@@ -212,22 +274,47 @@ public sealed class DesktopGame : Game
 
     private void HandleKeys()
     {
-        var keys = Keyboard.GetState();
-        _engine.Keys.SetUndoHeld((keys.IsKeyDown(Keys.LeftControl) || keys.IsKeyDown(Keys.RightControl)) && keys.IsKeyDown(Keys.Z));
-        bool f11 = keys.IsKeyDown(Keys.F11);
-        if (f11 && !_f11WasDown)
+        _input!.FeedKeys(_engine.Keyboard);
+        if (_input.FullScreenAsked)
         {
-            _graphics.ToggleFullScreen();
-            UpdateBox();
-            _engine.Log.Write(LogLevel.Info, $"window: full screen {(_graphics.IsFullScreen ? "on" : "off")}, design screen at {Box}");
+            _input.FullScreenAsked = false;
+            ToggleFullScreen();
         }
-        _f11WasDown = f11;
+    }
+
+    /// <summary>Switches full screen on or off (F11); the layout follows the real window from the next frame.</summary>
+    public void ToggleFullScreen()
+    {
+        _graphics.ToggleFullScreen();
+        UpdateBox();
+        _engine.Log.Write(LogLevel.Info, $"window: full screen {(_graphics.IsFullScreen ? "on" : "off")}, drawable {_drawable.Width}x{_drawable.Height}, design screen at {Box}");
+    }
+
+    /// <summary>True while the window is in full screen.</summary>
+    public bool IsFullScreen => _graphics.IsFullScreen;
+
+    /// <inheritdoc />
+    protected override bool BeginDraw()
+    {
+        Split.Begin();
+        return base.BeginDraw();
+    }
+
+    /// <inheritdoc />
+    protected override void EndDraw()
+    {
+        base.EndDraw();
+        Split.End(FrameSplit.Part.Present);
     }
 
     /// <inheritdoc />
     protected override void Draw(GameTime gameTime)
     {
         GraphicsDevice.SetRenderTarget(null);
+        // Draw into the real drawable area. The device flips viewports against the back buffer's height, which may
+        // not be the window's, so the rectangle is placed to land on the window's bottom-left-based pixels.
+        int bbHeight = GraphicsDevice.PresentationParameters.BackBufferHeight;
+        GraphicsDevice.Viewport = new Viewport(0, bbHeight - _drawable.Height, _drawable.Width, _drawable.Height);
         GraphicsDevice.Clear(XnaColor.Black);
         var b = Box;
         _blit!.Begin(SpriteSortMode.Deferred, BlendState.Opaque, SamplerState.LinearClamp, DepthStencilState.None, RasterizerState.CullNone);
@@ -252,6 +339,7 @@ public sealed class DesktopGame : Game
         if (disposing)
         {
             SendQuit();
+            _input?.Dispose();
             _renderer?.Textures.Dispose();
             _renderer?.Text.Dispose();
             _renderer?.Dispose();

@@ -1,3 +1,5 @@
+using MakeoverAtelier.Core;
+
 namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed class DesktopHost : IDisposable
     private readonly ConsoleFileLogSink _logSink;
     private readonly MonoGameAudioDevice _audio;
     private readonly string? _tempData;
+    private readonly string _dataFolder;
     private DesktopGame? _game;
 
     private DesktopHost(DesktopLaunch launch, TourScript? tour, string dataFolder, string? tempData, DataFolderLock folderLock)
@@ -21,6 +24,7 @@ public sealed class DesktopHost : IDisposable
         _tour = tour;
         _tempData = tempData;
         _folderLock = folderLock;
+        _dataFolder = Path.GetFullPath(dataFolder);
         var paths = new GamePaths(dataFolder);
         _logSink = new ConsoleFileLogSink(paths.LogFile);
         var bootLog = new GameLog();
@@ -69,7 +73,8 @@ public sealed class DesktopHost : IDisposable
     /// <summary>
     /// Reads the command line and makes the engine; null, with the process exit code, when there is nothing to run: a
     /// bad command line or tour script (2, after printing why), a data folder that cannot be made or is in use by another
-    /// copy of the game (1, after one line saying so, before any window opens) or a finished sound check (its result).
+    /// copy of the game (1, after one line saying so, before any window opens), no display
+    /// (<see cref="DisplayCheck.NoDisplayExitCode"/>, after one line saying so) or a finished sound check (its result).
     /// </summary>
     public static DesktopHost? Create(string[] args, out int exitCode)
     {
@@ -120,6 +125,19 @@ public sealed class DesktopHost : IDisposable
             Console.Error.WriteLine(error);
             return null;
         }
+        // Asked last, so a bad command line or a data folder in use is reported as itself wherever the game runs.
+        var noDisplay = DisplayCheck.Problem(launch.Offscreen);
+        if (noDisplay != null)
+        {
+            folderLock.Dispose();
+            if (tempData != null)
+            {
+                Directory.Delete(tempData, true);
+            }
+            Console.Error.WriteLine(noDisplay);
+            exitCode = DisplayCheck.NoDisplayExitCode;
+            return null;
+        }
         exitCode = 0;
         return new DesktopHost(launch, tour, dataFolder, tempData, folderLock);
     }
@@ -133,6 +151,7 @@ public sealed class DesktopHost : IDisposable
             Tour = _tour,
             StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
+            OnStarted = LogStart,
         };
         if (_tour != null)
         {
@@ -148,15 +167,28 @@ public sealed class DesktopHost : IDisposable
         {
             Engine.Log.Write(failures == 0 ? LogLevel.Info : LogLevel.Error, $"tour finished after {game.Frames} frames ({msPerFrame:0.0} ms each, start-up included), {failures} step(s) failed; screenshots in {Path.GetFullPath(_launch.OutFolder)}");
         }
-        return failures == 0 ? 0 : 1;
+        int exitCode = failures == 0 ? 0 : 1;
+        // The game's quit hooks ran as the window closed; the store is written through, so the record is on disk.
+        Engine.Log.Write(LogLevel.Info, HostLogLines.Quit(game.ClosedByTour ? "tour finished" : "window closed", game.Frames, exitCode));
+        return exitCode;
+    }
+
+    private void LogStart(DesktopGame game)
+    {
+        var version = Engine.Resources.LoadText(ResourcePaths.Version)?.text.Trim() ?? "(no version text)";
+        var missing = _audio.IsSilent ? "no audio device" : AudioHardwareProbe.Missing();
+        var sound = missing == null ? HostLogLines.SoundOn : HostLogLines.SoundSilent(missing);
+        var (w, h) = game.DrawableSize;
+        Engine.Log.Write(LogLevel.Info, HostLogLines.Start(version, _dataFolder, w, h, sound));
     }
 
     private void SaveScreenshot(string name, DecodedPicture picture)
     {
         var (frames, median, p95, max) = _game?.Timer.TakeSummary() ?? default;
+        var split = _game?.Split.TakeSummary() ?? "";
         var file = Path.Combine(_launch.OutFolder, name + ".png");
         File.WriteAllBytes(file, Engine.Codec.EncodePng(picture));
-        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms)");
+        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms; {split}; resident {Environment.WorkingSet / 1048576.0:0} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0} MB, {_game?.Renderer?.Textures.Count ?? 0} GPU copies)");
     }
 
     /// <inheritdoc />

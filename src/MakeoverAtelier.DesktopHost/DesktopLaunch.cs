@@ -2,7 +2,7 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
-/// screenshot tour (<c>--stay</c> keeps the window open afterwards); <c>--window WxH</c> sets the window size, <c>--data &lt;folder&gt;</c> the data folder and <c>--remote-host URL</c> the promotion service.
+/// screenshot tour (<c>--stay</c> keeps the window open afterwards, <c>--offscreen</c> runs it without a display); <c>--window WxH</c> sets the window size, <c>--data &lt;folder&gt;</c> the data folder and <c>--remote-host URL</c> the promotion service.
 /// </summary>
 public sealed record DesktopLaunch
 {
@@ -13,7 +13,7 @@ public sealed record DesktopLaunch
     public const int MaxWindowSide = 16384;
 
     /// <summary>How to call the launcher.</summary>
-    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay]] [--window WxH] [--data <folder>] [--remote-host URL] | --sound-check";
+    public const string Usage = "usage: MakeoverAtelier.Desktop [--tour <script.json> [--out <folder>] [--stay] [--offscreen]] [--window WxH] [--data <folder>] [--remote-host URL] | --sound-check";
 
     /// <summary>The tour script file, or null to play.</summary>
     public string? TourFile { get; init; }
@@ -32,6 +32,9 @@ public sealed record DesktopLaunch
 
     /// <summary>The promotion service's host for this run (<c>--remote-host URL</c>), over the settings file's; null keeps the file's.</summary>
     public string? RemoteHost { get; init; }
+
+    /// <summary>True for <c>--offscreen</c> (tours only): without a display the tour runs on SDL's offscreen video driver.</summary>
+    public bool Offscreen { get; init; }
 
     /// <summary>True for <c>--sound-check</c>: play a test tone and report whether the machine has sound.</summary>
     public bool SoundCheck { get; init; }
@@ -56,6 +59,9 @@ public sealed record DesktopLaunch
                     break;
                 case "--stay":
                     result = result with { Stay = true };
+                    break;
+                case "--offscreen":
+                    result = result with { Offscreen = true };
                     break;
                 case "--sound-check":
                     result = result with { SoundCheck = true };
@@ -105,6 +111,11 @@ public sealed record DesktopLaunch
                     error = $"unknown argument \"{args[i]}\"";
                     return null;
             }
+        }
+        if (result.Offscreen && result.TourFile == null)
+        {
+            error = "--offscreen is for tours only (--tour <script.json> --offscreen)";
+            return null;
         }
         return result;
     }

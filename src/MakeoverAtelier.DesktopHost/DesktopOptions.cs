@@ -12,6 +12,9 @@ public sealed class DesktopOptions
     /// <summary>Receives each tour screenshot (the launcher writes them as PNG files).</summary>
     public Action<string, DecodedPicture>? OnScreenshot { get; init; }
 
+    /// <summary>Runs once the window is open and laid out, before the first frame (the launcher logs its start line).</summary>
+    public Action<DesktopGame>? OnStarted { get; init; }
+
     /// <summary>Runs after each frame is drawn and finished (window tests look at the engine there).</summary>
     public Action<DesktopGame>? AfterFrame { get; init; }
 

@@ -8,7 +8,8 @@ namespace MakeoverAtelier.Platform.Desktop;
 /// <summary>
 /// The GPU copy of every engine texture that is drawn. A texture is created on first use; after that only the rectangle
 /// the game applied is uploaded (rows flipped, since engine textures keep the bottom row first). Copies not drawn for
-/// a while are disposed, so pictures the game let go of do not hold video memory.
+/// a while are disposed, so pictures the game let go of do not hold video memory. A file's picture that nothing wrote
+/// lets go of its pixels in memory once its GPU copy is made: the GPU copy is all the drawing needs.
 /// </summary>
 public sealed class GpuTextureCache : IDisposable
 {
@@ -49,6 +50,9 @@ public sealed class GpuTextureCache : IDisposable
     /// <summary>Pixels uploaded since the cache was made (measures what the dirty rectangles save).</summary>
     public long UploadedPixels { get; private set; }
 
+    /// <summary>Textures whose pixels in memory were let go of after their first upload.</summary>
+    public int ReleasedPixels { get; private set; }
+
     /// <summary>Time spent uploading since the cache was made.</summary>
     public TimeSpan UploadTime { get; private set; }
 
@@ -61,6 +65,10 @@ public sealed class GpuTextureCache : IDisposable
             _entries.Add(texture, entry);
             Upload(texture, entry.Gpu, new PixelRect(0, 0, texture.width, texture.height));
             texture.ClearPendingUpload();
+            if (texture.ReleasePixels())
+            {
+                ReleasedPixels++;
+            }
         }
         else if (!texture.PendingUpload.IsEmpty)
         {

@@ -46,13 +46,15 @@ public sealed class SceneRenderer : IDisposable
     public void Draw(Scene scene, Camera? camera)
     {
         var bg = camera?.backgroundColor ?? Color.black;
-        _device.Clear(new XnaColor(bg.r, bg.g, bg.b, 1f));
         if (camera == null)
         {
+            _device.Clear(new XnaColor(bg.r, bg.g, bg.b, 1f));
             return;
         }
         _list.Build(scene);
         var items = _list.Items;
+        UploadPending(items);
+        _device.Clear(new XnaColor(bg.r, bg.g, bg.b, 1f));
         LastItemCount = items.Count;
         var view = new View(camera);
         var clip = default(PixelRect);
@@ -89,6 +91,29 @@ public sealed class SceneRenderer : IDisposable
         _batch.End();
         Textures.EndFrame();
         Text.EndFrame();
+    }
+
+    /// <summary>
+    /// Sends every pending rectangle (a brush's dab) and every new texture to the GPU before the frame's first draw
+    /// call: an upload in the middle of a batch that already uses the texture makes the driver wait for the drawing.
+    /// </summary>
+    private void UploadPending(IReadOnlyList<DrawItem> items)
+    {
+        for (int i = 0; i < items.Count; i++)
+        {
+            var texture = items[i].Item switch
+            {
+                SpriteRenderer { sprite: { } s } => s.texture,
+                ParticleEmitter { sprite: { } s } => s.texture,
+                Image { sprite: { } s } => s.texture,
+                RawImage r => r.texture,
+                _ => null,
+            };
+            if (texture != null && (!texture.PendingUpload.IsEmpty || !Textures.Contains(texture)))
+            {
+                Textures.Get(texture);
+            }
+        }
     }
 
     private void BeginBatch(PixelRect clip)

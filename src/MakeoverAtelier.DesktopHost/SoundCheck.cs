@@ -2,12 +2,26 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's <c>--sound-check</c>: plays a short generated tone once and looped on the real audio player and says
-/// whether the machine can make sound. Exit code 0 when it played, 1 when the player fell back to silence.
+/// whether the machine can make sound. Both answers are correct results, so the exit code is 0 whether it played or
+/// reported "silent"; it is 1 only when the check itself failed.
 /// </summary>
 public static class SoundCheck
 {
     /// <summary>Runs the check, writing one line per finding.</summary>
     public static int Run(TextWriter output)
+    {
+        try
+        {
+            return Check(output);
+        }
+        catch (Exception e)
+        {
+            output.WriteLine($"sound check failed: {e.GetType().Name}: {e.Message}");
+            return 1;
+        }
+    }
+
+    private static int Check(TextWriter output)
     {
         var log = new GameLog();
         var lines = new MemoryLogSink();
@@ -30,7 +44,7 @@ public static class SoundCheck
         if (audio.IsSilent)
         {
             output.WriteLine("sound check: silent");
-            return 1;
+            return 0;
         }
         output.WriteLine($"sound check: playing {audio.OneShotCount} one-shot voice(s) and {audio.LoopVoiceCount} loop voice(s)");
         audio.Stop(tone);

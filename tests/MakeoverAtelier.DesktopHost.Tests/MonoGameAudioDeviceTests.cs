@@ -87,7 +87,8 @@ public sealed class MonoGameAudioDeviceTests
         // OpenAL Soft's null output is a real device that plays into nothing.
         { "null", 0, new[] { "sound check: playing 2 one-shot voice(s) and 1 loop voice(s)", "sound check: after stop 0 one-shot voice(s), looping False" } },
         // No usable output: MonoGame's own NoAudioHardwareException, caught once.
-        { "no-such-driver", 1, new[] { "sound: no audio device (NoAudioHardwareException: ", "sound check: silent" } },
+        // "silent" is a correct answer of the check, so it exits 0 like "playing".
+        { "no-such-driver", 0, new[] { "sound: no audio device (NoAudioHardwareException: ", "sound check: silent" } },
     };
 
     [Theory]

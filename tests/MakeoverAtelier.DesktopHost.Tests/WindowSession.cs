@@ -47,6 +47,17 @@ public sealed class WindowSession : IDisposable
     /// <summary>Clicks of buttons A and B made with the real X pointer after the script (null when xdotool is missing).</summary>
     public (int A, int B)? MouseClicks { get; private set; }
 
+    /// <summary>
+    /// What each later real-pointer step gave, by name: the clicks of A and B it added, the Esc presses the engine saw,
+    /// whether full screen was on, and the drawable size the window measured against the X window's real size.
+    /// </summary>
+    public Dictionary<string, RealStep> RealSteps { get; } = new();
+
+    /// <summary>One real-pointer step's outcome.</summary>
+    public readonly record struct RealStep(int A, int B, int Escapes, bool FullScreen, (int W, int H) Drawable, (int W, int H) XWindow);
+
+    private volatile int _escapes;
+
     public WindowSession()
     {
         if (WindowEnvironment.Unavailable != null)
@@ -55,9 +66,9 @@ public sealed class WindowSession : IDisposable
         }
         var thread = new Thread(Run) { IsBackground = true, Name = "game window" };
         thread.Start();
-        if (!thread.Join(TimeSpan.FromMinutes(2)))
+        if (!thread.Join(TimeSpan.FromMinutes(3)))
         {
-            Crash = new TimeoutException("the window session did not finish within two minutes");
+            Crash = new TimeoutException("the window session did not finish within three minutes");
         }
     }
 
@@ -154,6 +165,17 @@ public sealed class WindowSession : IDisposable
                     {
                         DabUploadPixels = textures.UploadedPixels - uploadedBeforeDab;
                     }
+                    if (game.Engine.Keyboard.GetKeyDown(KeyCode.Escape))
+                    {
+                        _escapes++;
+                    }
+                    _lastFullScreen = game.IsFullScreen;
+                    _lastDrawable = game.DrawableSize;
+                    if (_exitAsked)
+                    {
+                        game.Exit();
+                        return;
+                    }
                     if (!game.TourFinished || xdotool == null)
                     {
                         return;
@@ -167,11 +189,17 @@ public sealed class WindowSession : IDisposable
                         // Button B's centre in the window is (544, 650), as in the script.
                         Process.Start(xdotool, $"mousemove --sync {x + 544} {y + 650} sleep 0.3 mousedown 1 sleep 0.3 mouseup 1 sleep 0.2 mousemove {x + 10} {y + 10}")?.Dispose();
                     }
+                    if (_realSteps != null)
+                    {
+                        return;
+                    }
                     var now = (scene.ClicksA - ScriptedClicks.A, scene.ClicksB - ScriptedClicks.B);
                     MouseClicks = now;
                     if ((now.Item1 + now.Item2 > 0 && game.Frames > mouseFrom + 60) || mouseClock.Elapsed > TimeSpan.FromSeconds(15))
                     {
-                        game.Exit();
+                        // The slow click is in; the rest of the real-pointer steps run from a thread of their own.
+                        _realSteps = new Thread(() => RunRealSteps(scene, xdotool)) { IsBackground = true, Name = "real pointer" };
+                        _realSteps.Start();
                     }
                 },
             };
@@ -191,6 +219,56 @@ public sealed class WindowSession : IDisposable
         {
             Crash = e;
         }
+    }
+
+    private Thread? _realSteps;
+    private volatile bool _exitAsked;
+    private volatile bool _lastFullScreen;
+    private (int, int) _lastDrawable;
+
+    /// <summary>
+    /// Plays the faults a player met, one step at a time with the real X pointer and keyboard: a click whose press and
+    /// release come at once, ten quick clicks, Esc, F11 with a click after it (no window manager, so the window keeps
+    /// its size) and F11 back with another click; then closes the window.
+    /// </summary>
+    private void RunRealSteps(WindowTestScene scene, string xdotool)
+    {
+        try
+        {
+            var id = Xdo(xdotool, "search --name \"Makeover Atelier\"").Split('\n', StringSplitOptions.RemoveEmptyEntries)[0].Trim();
+            long window = long.Parse(id);
+            // Window points of the buttons' centres, as in the script.
+            string a = $"mousemove --window {id} 356 650", b = $"mousemove --window {id} 544 650";
+            Step(scene, window, xdotool, "click 1 on B", $"{b} click 1");
+            Step(scene, window, xdotool, "ten quick clicks on A", $"{a} click --repeat 10 --delay 40 1");
+            Step(scene, window, xdotool, "Esc", $"{a} key Escape");
+            Step(scene, window, xdotool, "F11 then click B", $"{b} key F11 sleep 1.5 {b} click 1");
+            Step(scene, window, xdotool, "F11 back then click A", $"{a} key F11 sleep 1.5 {a} click 1");
+        }
+        catch (Exception e)
+        {
+            Crash ??= e;
+        }
+        finally
+        {
+            _exitAsked = true;
+        }
+    }
+
+    private void Step(WindowTestScene scene, long window, string xdotool, string name, string args)
+    {
+        int a0 = scene.ClicksA, b0 = scene.ClicksB, e0 = _escapes;
+        Xdo(xdotool, args);
+        Thread.Sleep(1200);
+        RealSteps[name] = new RealStep(scene.ClicksA - a0, scene.ClicksB - b0, _escapes - e0, _lastFullScreen, _lastDrawable, X11.Size(window));
+    }
+
+    private static string Xdo(string xdotool, string args)
+    {
+        using var p = Process.Start(new ProcessStartInfo(xdotool, args) { RedirectStandardOutput = true, UseShellExecute = false })!;
+        var text = p.StandardOutput.ReadToEnd();
+        p.WaitForExit();
+        return text;
     }
 
     /// <summary>The colour at a design point (origin bottom left) of a screenshot.</summary>

@@ -172,4 +172,53 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         AssertRan();
         Assert.Equal((0, 1), _s.MouseClicks);
     }
+
+    public static TheoryData<string, int, int> RealClicks => new()
+    {
+        // xdotool click 1: press and release reach the window together, before one frame.
+        { "click 1 on B", 0, 1 },
+        { "ten quick clicks on A", 10, 0 },
+        // No window manager: full screen leaves the window as it was, and the layout must follow the real window.
+        { "F11 then click B", 0, 1 },
+        { "F11 back then click A", 1, 0 },
+    };
+
+    [WindowFact(NeedsXdotool = true)]
+    public void Real_clicks_however_short_or_quick_and_after_full_screen_on_and_off_reach_the_button_under_them()
+    {
+        AssertRan();
+        var wrong = new List<string>();
+        foreach (var row in RealClicks)
+        {
+            var (name, a, b) = ((string)row[0], (int)row[1], (int)row[2]);
+            if (!_s.RealSteps.TryGetValue(name, out var step))
+            {
+                wrong.Add($"{name}: not played");
+            }
+            else if ((step.A, step.B) != (a, b))
+            {
+                wrong.Add($"{name}: clicks (A, B) = ({step.A}, {step.B}), expected ({a}, {b})");
+            }
+        }
+        Assert.Empty(wrong);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void Full_screen_lays_the_game_out_in_the_window_the_X_server_really_has()
+    {
+        AssertRan();
+        var on = _s.RealSteps["F11 then click B"];
+        Assert.True(on.FullScreen);
+        Assert.Equal(on.XWindow, on.Drawable);
+        var off = _s.RealSteps["F11 back then click A"];
+        Assert.False(off.FullScreen);
+        Assert.Equal((WindowSession.WindowWidth, WindowSession.WindowHeight), off.Drawable);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void Keys_reach_the_engine_from_the_window_events()
+    {
+        AssertRan();
+        Assert.Equal(1, _s.RealSteps["Esc"].Escapes);
+    }
 }

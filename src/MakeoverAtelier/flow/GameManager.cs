@@ -310,6 +310,13 @@ public sealed class GameManager : GameBehaviour, MyMessage
         var cam = Camera.main;
         showPos = cam != null ? cam.ScreenToWorldPoint(clickPos) : Vector3.Zero;
         showPos.Z = 0f;
+        ShowTouchEffect();
+    }
+
+    // Apart from the per-frame check: the closure over the effect would otherwise be allocated on every frame, at the
+    // top of the check, even when it returns early.
+    private void ShowTouchEffect()
+    {
         var effect = Sys.Get(PoolKeys.TouchEffect, ResourcePaths.TouchEffect, transform);
         if (effect == null)
         {

@@ -48,6 +48,7 @@ public static class GameSceneBuilder
             var figures = OpeningBuilder.Build(opening);
 
             var gm = new GameObject("GameManager").AddComponent<GameManager>();
+            gm.gameObject.AddComponent<EscapeKey>();
             gm.uiFatherCavans = uiFatherCavans;
             gm.uiFatherOne = uiFatherOne;
             gm.uiFatherTwo = uiFatherTwo;

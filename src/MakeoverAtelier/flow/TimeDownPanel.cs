@@ -5,7 +5,7 @@ using MakeoverAtelier.Platform;
 namespace MakeoverAtelier.Flow;
 
 /// <summary>The pause menu shown during the salons: open, close, the music switch (all of the game's sound) and home.</summary>
-public sealed class TimeDownPanel : GameBehaviour
+public sealed class TimeDownPanel : GameBehaviour, IEscapeHandler
 {
     public GameObject showBg = null!;
     public Image buttonImage = null!;
@@ -40,6 +40,23 @@ public sealed class TimeDownPanel : GameBehaviour
     {
         AudioManager.Instance?.ClickButtonMusic();
         showBg.SetActive(false);
+    }
+
+    /// <inheritdoc />
+    public int EscapeOrder => EscapeOrders.PauseMenu;
+
+    /// <summary>Esc while the pause widget shows (in a salon): closes the open menu, else opens it.</summary>
+    public bool OnEscape()
+    {
+        if (showBg.activeSelf)
+        {
+            PanelClose();
+        }
+        else
+        {
+            PanelOpen();
+        }
+        return true;
     }
 
     /// <summary>The music button: switches every sound of the game off or on and saves.</summary>

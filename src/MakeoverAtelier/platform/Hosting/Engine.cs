@@ -27,6 +27,7 @@ public sealed class Engine
         Scheduler = new Scheduler(Clock) { OnError = ReportError };
         Tweens = new Tweens(Clock, Random) { OnError = ReportError };
         Input = new PointerInput();
+        Keyboard = new KeyboardInput();
         Events = new UiEventSystem();
         Physics = new PhysicsWorld();
         Paths = options.Paths;
@@ -57,8 +58,8 @@ public sealed class Engine
     public Tweens Tweens { get; }
     public PointerInput Input { get; }
 
-    /// <summary>The keyboard commands (undo).</summary>
-    public KeyInput Keys { get; } = new();
+    /// <summary>The keyboard: the host reports keys as they come, each frame sees those since the last one.</summary>
+    public KeyboardInput Keyboard { get; }
     public UiEventSystem Events { get; }
     public PhysicsWorld Physics { get; }
     public ResourceStore Resources { get; }
@@ -96,7 +97,7 @@ public sealed class Engine
         _current = this;
         Clock.Advance(seconds);
         Input.Feed(pointer);
-        Keys.Latch();
+        Keyboard.BeginFrame();
         Scene.RunStarts();
         while (Clock.FixedAccumulator >= GameClock.FixedStep)
         {

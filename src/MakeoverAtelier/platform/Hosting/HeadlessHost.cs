@@ -78,9 +78,11 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Presses the undo chord (Ctrl+Z) for one frame.</summary>
     public void PressUndo()
     {
-        Engine.Keys.SetUndoHeld(true);
+        Engine.Keyboard.Press(KeyCode.LeftControl);
+        Engine.Keyboard.Press(KeyCode.Z);
         Step();
-        Engine.Keys.SetUndoHeld(false);
+        Engine.Keyboard.Release(KeyCode.Z);
+        Engine.Keyboard.Release(KeyCode.LeftControl);
         Step();
     }
 
@@ -120,6 +122,14 @@ public sealed class HeadlessHost : IDisposable
     public void Release()
     {
         _down = false;
+        Step();
+    }
+
+    /// <summary>Presses and releases a key before the next frame, then runs that frame (the key went down in it).</summary>
+    public void PressKey(KeyCode key)
+    {
+        Engine.Keyboard.Press(key);
+        Engine.Keyboard.Release(key);
         Step();
     }
 

@@ -20,6 +20,16 @@ public static class Input
     /// <summary>True in the frame the button went up.</summary>
     public static bool GetMouseButtonUp(int button) => Engine.Current.Input.GetMouseButtonUp(button);
 
+    /// <summary>True while the key is held.</summary>
+    public static bool GetKey(KeyCode key) => Engine.Current.Keyboard.GetKey(key);
+
+    /// <summary>True in the frame the key went down.</summary>
+    public static bool GetKeyDown(KeyCode key) => Engine.Current.Keyboard.GetKeyDown(key);
+
+    /// <summary>True in the frame the key went up.</summary>
+    public static bool GetKeyUp(KeyCode key) => Engine.Current.Keyboard.GetKeyUp(key);
+
     /// <summary>True in the frame the undo chord (Ctrl+Z) went down.</summary>
-    public static bool undoKeyDown => Engine.Current.Keys.undoDown;
+    public static bool undoKeyDown =>
+        Engine.Current.Keyboard.GetKeyDown(KeyCode.Z) && (GetKey(KeyCode.LeftControl) || GetKey(KeyCode.RightControl));
 }

@@ -6,6 +6,9 @@ public sealed record DecodedPicture(int Width, int Height, Color32[] Pixels);
 /// <summary>Result of a decode: the picture or a clear error, never an exception.</summary>
 public readonly record struct DecodeResult(DecodedPicture? Picture, string? Error)
 {
+    /// <summary>True when decoding failed for lack of memory, not because of the bytes.</summary>
+    public bool OutOfMemory { get; init; }
+
     /// <summary>True when a picture came out.</summary>
     public bool Ok => Picture != null;
 

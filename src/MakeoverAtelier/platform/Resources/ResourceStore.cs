@@ -2,8 +2,10 @@ namespace MakeoverAtelier.Platform;
 
 /// <summary>
 /// Resources by path: templates from the registry, and sprites, textures, texts and sound clips from files under the
-/// resources folder (path + ".png", ".txt"/".json", ".wav"). Loaded files are kept until <see cref="UnloadUnused"/>.
-/// A missing path gives null and one warning line naming it.
+/// resources folder (path + ".png", ".txt"/".json", ".wav"). Loaded files are kept until <see cref="UnloadUnused"/>;
+/// the pictures it lets go of wait in a <see cref="PictureCache"/> bounded by bytes, so a salon visited again does not
+/// decode its files again. A missing path gives null and one warning line naming it; a picture that cannot be decoded
+/// for lack of memory says so (it is not a bad file).
 /// </summary>
 public sealed class ResourceStore
 {
@@ -17,6 +19,9 @@ public sealed class ResourceStore
     private readonly IPictureCodec _codec;
     private readonly GameLog _log;
 
+    /// <summary>Bytes of let-go pictures kept for the next visit (a first visit to the hair salon loads about 160 MB of pictures, start screen and girls included).</summary>
+    public const long DefaultPictureBudget = 96L * 1024 * 1024;
+
     /// <summary>Creates a store over a resources folder.</summary>
     public ResourceStore(string root, IPictureCodec codec, GameLog log)
     {
@@ -27,6 +32,9 @@ public sealed class ResourceStore
 
     /// <summary>The resources folder.</summary>
     public string Root { get; }
+
+    /// <summary>Pictures let go of by <see cref="UnloadUnused"/>, kept for the next time they are asked for.</summary>
+    public PictureCache Pictures { get; } = new(DefaultPictureBudget);
 
     /// <summary>Registers a template under its resource path; the template's name is the path's last part.</summary>
     public void RegisterTemplate(string path, Func<GameObject> build)
@@ -56,6 +64,12 @@ public sealed class ResourceStore
         {
             return tex;
         }
+        var kept = Pictures.Take(path);
+        if (kept != null)
+        {
+            _textures[path] = kept;
+            return kept;
+        }
         var file = FilePath(path, ".png");
         if (!File.Exists(file))
         {
@@ -75,7 +89,9 @@ public sealed class ResourceStore
         var result = _codec.Decode(bytes);
         if (!result.Ok)
         {
-            WarnOnce(path, $"resource is not a picture: \"{path}\" ({result.Error})");
+            WarnOnce(path, result.OutOfMemory
+                ? $"resource not loaded, out of memory: \"{path}\" ({result.Error})"
+                : $"resource is not a picture: \"{path}\" ({result.Error})");
             return null;
         }
         if (result.Incomplete)
@@ -84,8 +100,28 @@ public sealed class ResourceStore
         }
         var p = result.Picture!;
         tex = new Texture2D(p.Width, p.Height, p.Pixels, path);
+        tex.SetReloadable(() => Redecode(path, p.Width, p.Height));
         _textures[path] = tex;
         return tex;
+    }
+
+    /// <summary>A let-go picture's pixels again, straight from its file; null (with a line) when that fails.</summary>
+    private Color32[]? Redecode(string path, int width, int height)
+    {
+        try
+        {
+            var result = _codec.Decode(File.ReadAllBytes(FilePath(path, ".png")));
+            if (result.Ok && result.Picture!.Width == width && result.Picture.Height == height)
+            {
+                return result.Picture.Pixels;
+            }
+            _log.Write(LogLevel.Warning, $"resource changed or unreadable while in use: \"{path}\" ({result.Error ?? "size changed"}); shown transparent");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Write(LogLevel.Warning, $"resource unreadable: \"{path}\" ({e.Message}); shown transparent");
+        }
+        return null;
     }
 
     /// <summary>A whole-picture sprite (pivot in the centre, 100 pixels per unit), or null (with a warning).</summary>
@@ -168,9 +204,19 @@ public sealed class ResourceStore
         return clip;
     }
 
-    /// <summary>Forgets every loaded file; what the scene still shows stays alive and is loaded afresh when asked again.</summary>
+    /// <summary>
+    /// Forgets every loaded file; what the scene still shows stays alive. Pictures nothing wrote wait in
+    /// <see cref="Pictures"/> (up to its budget) and come back from there when asked again; the rest is loaded afresh.
+    /// </summary>
     public void UnloadUnused()
     {
+        foreach (var (path, texture) in _textures)
+        {
+            if (texture.CanReleasePixels)
+            {
+                Pictures.Keep(path, texture);
+            }
+        }
         _textures.Clear();
         _sprites.Clear();
         _texts.Clear();

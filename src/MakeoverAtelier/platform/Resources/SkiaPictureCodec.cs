@@ -47,7 +47,11 @@ public sealed class SkiaPictureCodec : IPictureCodec
             }
             return new DecodeResult(FromBitmap(bitmap), null) { Incomplete = result == SKCodecResult.IncompleteInput };
         }
-        catch (Exception e) when (e is ArgumentException or InvalidOperationException or OutOfMemoryException)
+        catch (OutOfMemoryException e)
+        {
+            return new DecodeResult(null, "out of memory: " + e.Message) { OutOfMemory = true };
+        }
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             return new DecodeResult(null, e.Message);
         }

@@ -107,8 +107,9 @@ public sealed partial class HairBuildPanel
         }
         pixelMinX = pixelMaxX = w / 2;
         pixelMinY = pixelMaxY = h / 2;
-        getColors = hairTexture.GetPixels();
-        getBeginColors = hairBeginTexture.GetPixels();
+        // Into the arrays of the last choice when the sizes match: a choice need not make two new 6 MB arrays.
+        getColors = hairTexture.GetPixels(getColors);
+        getBeginColors = hairBeginTexture.GetPixels(getBeginColors);
         bool sameSize = getBeginColors.Length == getColors.Length;
         if (!sameSize)
         {

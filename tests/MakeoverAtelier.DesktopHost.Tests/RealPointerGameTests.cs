@@ -1,0 +1,137 @@
+using System.Diagnostics;
+using System.Text;
+using System.Text.Json;
+using MakeoverAtelier.Platform;
+
+namespace MakeoverAtelier.Tests.Platform.Desktop;
+
+/// <summary>
+/// The real game in its own launcher process, played with the real X pointer as a player, automation or a remote
+/// desktop would: absolute moves while the button is held, clicks whose press and release come at once, and the
+/// window's close button.
+/// </summary>
+public sealed class RealPointerGameTests : IDisposable
+{
+    private const string FinishedFirstPlay = "{\"music\":1,\"se\":1,\"musicNum\":1,\"teacherNum\":-1,\"handShow\":3,\"keepScreenStrs\":[]}";
+    private readonly string _folder = Path.Combine(Path.GetTempPath(), "atelier-real-pointer-" + Guid.NewGuid().ToString("N"));
+
+    public RealPointerGameTests() => Directory.CreateDirectory(_folder);
+
+    public void Dispose()
+    {
+        try
+        {
+            Directory.Delete(_folder, true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Plays a tour up to a point and keeps the window for the real pointer (the tour's last picture says it is there).</summary>
+    private LauncherWindow StartAfterTour(params object[] steps)
+    {
+        var all = steps.Append(new Dictionary<string, object> { ["screenshot"] = "ready" }).ToArray();
+        var script = new Dictionary<string, object>
+        {
+            ["frameTime"] = 1f / 60f,
+            ["window"] = new[] { LauncherWindow.Width, LauncherWindow.Height },
+            ["store"] = new Dictionary<string, string> { ["playGameDatekeepStr"] = FinishedFirstPlay },
+            ["steps"] = all,
+        };
+        var file = Path.Combine(_folder, "tour.json");
+        File.WriteAllText(file, JsonSerializer.Serialize(script));
+        var output = Path.Combine(_folder, "out");
+        var w = LauncherWindow.Start(null, "--tour", file, "--out", output, "--stay");
+        var sw = Stopwatch.StartNew();
+        while (!File.Exists(Path.Combine(output, "ready.png")) && sw.Elapsed < TimeSpan.FromSeconds(90))
+        {
+            Thread.Sleep(100);
+        }
+        Assert.True(File.Exists(Path.Combine(output, "ready.png")), "the tour did not reach its end\n" + w.Output);
+        Thread.Sleep(500);
+        return w;
+    }
+
+    private static Dictionary<string, object> Step(string kind, object value) => new() { [kind] = value };
+
+    /// <summary>An xdotool drag through design points with absolute moves only, the button held all along.</summary>
+    private static string AbsoluteDrag(LauncherWindow w, params (float X, float Y)[] points)
+    {
+        var sb = new StringBuilder();
+        sb.Append(w.MoveTo(points[0].X, points[0].Y)).Append(" mousedown 1 sleep 0.1 ");
+        for (int i = 1; i < points.Length; i++)
+        {
+            var (ax, ay) = points[i - 1];
+            var (bx, by) = points[i];
+            for (int k = 1; k <= 12; k++)
+            {
+                sb.Append(w.MoveTo(ax + (bx - ax) * k / 12f, ay + (by - ay) * k / 12f)).Append(" sleep 0.02 ");
+            }
+        }
+        sb.Append("sleep 0.1 mouseup 1");
+        return sb.ToString();
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void An_absolute_move_drag_with_the_button_held_swipes_the_start_screen_carousel()
+    {
+        using var w = StartAfterTour(Step("wait", 2.0), Step("tapOn", "Opening"), Step("wait", 1.5));
+        var before = w.Capture();
+        w.Xdo(AbsoluteDrag(w, (560, 700), (160, 700)));
+        Thread.Sleep(1500);
+        var after = w.Capture();
+        // The middle stand shows another girl or album: most of it changes.
+        int changed = LauncherWindow.Changed(before, after, 170, 250, 370, 650);
+        Assert.True(changed > 10000, $"{changed} pixels changed in the middle of the carousel\n{w.Output}");
+        int exit = w.CloseAndWait();
+        Assert.True(exit == 0, $"exit {exit}\n{w.Output}");
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void An_absolute_move_drag_of_the_brush_paints_dye_on_the_hair()
+    {
+        using var w = StartAfterTour(
+            Step("wait", 2.0), Step("tapOn", "Opening"), Step("wait", 1.5),
+            Step("tapOn", "Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton"), Step("wait", 1.5),
+            Step("tapOn", "Canvas/uiFatherOne/buildChoosePanel(Clone)/dragArea/buildFathers/build0"), Step("wait", 1.2),
+            Step("tap", new[] { 395, 112 }), Step("wait", 0.6), Step("tap", new[] { 245, 112 }), Step("wait", 0.5));
+        var before = w.Capture();
+        // Back off the girl before letting go, so the brush is not in the picture of her hair.
+        w.Xdo(AbsoluteDrag(w, (555, 600), (430, 980), (280, 980), (300, 880), (440, 880), (450, 780), (290, 780), (620, 560)));
+        Thread.Sleep(800);
+        var after = w.Capture();
+        // The hair the brush's tip went over (design x 280..450, y 780..980) turns towards the light dye.
+        int lighter = LauncherWindow.Lighter(before, after, 200, 225, 340, 375);
+        Assert.True(lighter > 1500, $"{lighter} pixels of the hair took the dye\n{w.Output}");
+        int exit = w.CloseAndWait();
+        Assert.True(exit == 0, $"exit {exit}\n{w.Output}");
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void A_click_whose_press_and_release_come_at_once_taps_and_closing_the_window_quits_cleanly_with_the_record_saved()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var w = LauncherWindow.Start(data);
+        Assert.True(w.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), w.Output);
+        Thread.Sleep(2500);
+        var opening = w.Capture();
+        // xdotool click 1: the press and the release reach the window together, within one frame.
+        w.Xdo($"{w.MoveTo(360, 640)} click 1");
+        Thread.Sleep(2000);
+        var startScreen = w.Capture();
+        int changed = LauncherWindow.Changed(opening, startScreen, 0, 0, LauncherWindow.Width, LauncherWindow.Height);
+        Assert.True(changed > 50000, $"the opening did not give way to the start screen ({changed} pixels changed)\n{w.Output}");
+
+        int exit = w.CloseAndWait();
+        Assert.True(exit == 0, $"exit {exit}\n{w.Output}");
+        var output = w.Output;
+        Assert.Contains($"start: Makeover Atelier 1#1, data folder {Path.GetFullPath(data)}, window 540x960, sound ", output);
+        Assert.Contains("quit: window closed after ", output);
+        Assert.Contains("record saved, exit code 0", output);
+        Assert.DoesNotContain("[error]", output);
+        using var store = new SqliteSettingsStore(new GamePaths(data).SettingsDatabase);
+        var record = store.GetString("playGameDatekeepStr");
+        Assert.Contains("\"teacherNum\"", record);
+    }
+}
