@@ -2,6 +2,7 @@ using System.Collections;
 using System.Numerics;
 using MakeoverAtelier.Core;
 using MakeoverAtelier.Data;
+using MakeoverAtelier.Flow;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Remote;
 
@@ -12,7 +13,7 @@ namespace MakeoverAtelier.Photo;
 /// photo (decoded at full size) with delete, share and close, and the deletions written when the gallery closes. Each
 /// cell remembers the record entry it was made from, so no cell can ever show, share or delete another photo.
 /// </summary>
-public sealed class ScreenShowPanel : GameBehaviour, MyMessage
+public sealed class ScreenShowPanel : GameBehaviour, MyMessage, IEscapeHandler
 {
     /// <summary>Size of a cell's picture in design pixels (cells decode their photo at least this big).</summary>
     public static readonly Vector2 CellPictureSize = new(180f, 320f);
@@ -291,6 +292,23 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage
     {
         yield return new WaitForEndOfFrame();
         TarnIOSSDK.SharePhoto();
+    }
+
+    /// <summary>Esc goes to the enlarged photo first, then to the gallery under it.</summary>
+    public int EscapeOrder => secondShow.activeSelf ? EscapeOrders.GalleryEnlarged : EscapeOrders.Gallery;
+
+    /// <summary>Esc (desktop): closes the enlarged photo when it is open, else the gallery.</summary>
+    public bool OnEscape()
+    {
+        if (secondShow.activeSelf)
+        {
+            SecondPanelQuit();
+        }
+        else
+        {
+            QuitPanel();
+        }
+        return true;
     }
 
     /// <summary>The gallery's close button.</summary>

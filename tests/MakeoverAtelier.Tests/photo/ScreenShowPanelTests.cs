@@ -152,4 +152,24 @@ public sealed class ScreenShowPanelTests : IDisposable
 
     private List<string> JsonKept() =>
         System.Text.Json.JsonSerializer.Deserialize<Date>(_f.Host.Store.GetString(KeepString.keepStr), RecordJson.Options)!.keepScreenStrs;
+
+    [Fact]
+    public void Esc_closes_the_enlarged_photo_then_the_gallery_and_then_leaves_the_start_screen_alone()
+    {
+        Keep(0, 1);
+        var g = _f.OpenGallery();
+        Open(1);
+
+        _f.Host.PressKey(KeyCode.Escape);
+        Assert.False(g.secondShow.activeSelf);
+        Assert.NotNull(_f.Gallery);
+        _f.Host.PressKey(KeyCode.Escape);
+        _f.Host.Step();
+        Assert.Null(_f.Gallery);
+        _f.Host.PressKey(KeyCode.Escape);
+        _f.Host.Step();
+        Assert.Equal(1, _f.StartScreens);
+        Assert.False(_f.Game.Manager.timeDownPanel.activeSelf);
+        Assert.Equal(2, Kept.Count);
+    }
 }
