@@ -30,6 +30,5 @@ public static class Input
     public static bool GetKeyUp(KeyCode key) => Engine.Current.Keyboard.GetKeyUp(key);
 
     /// <summary>True in the frame the undo chord (Ctrl+Z) went down.</summary>
-    public static bool undoKeyDown =>
-        Engine.Current.Keyboard.GetKeyDown(KeyCode.Z) && (GetKey(KeyCode.LeftControl) || GetKey(KeyCode.RightControl));
+    public static bool undoKeyDown => Engine.Current.Keyboard.UndoDown;
 }

@@ -11,6 +11,10 @@ public sealed class KeyboardInput
     private readonly HashSet<KeyCode> _upPending = new();
     private readonly HashSet<KeyCode> _downThisFrame = new();
     private readonly HashSet<KeyCode> _upThisFrame = new();
+    private bool _undoPending;
+
+    /// <summary>True in the frame the undo chord (Ctrl+Z) went down, even if both keys came and went between frames.</summary>
+    public bool UndoDown { get; private set; }
 
     /// <summary>The host saw a key go down (key repeats are not reported).</summary>
     public void Press(KeyCode key)
@@ -20,6 +24,8 @@ public sealed class KeyboardInput
             return;
         }
         _downPending.Add(key);
+        // The chord is judged when Z goes down, since a quick Ctrl+Z may be over before the next frame starts.
+        _undoPending |= key == KeyCode.Z && (_held.Contains(KeyCode.LeftControl) || _held.Contains(KeyCode.RightControl));
         _held.Add(key);
     }
 
@@ -49,6 +55,8 @@ public sealed class KeyboardInput
         }
         _downPending.Clear();
         _upPending.Clear();
+        UndoDown = _undoPending;
+        _undoPending = false;
     }
 
     /// <summary>True while the key is held.</summary>
