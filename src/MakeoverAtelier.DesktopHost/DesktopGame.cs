@@ -190,6 +190,10 @@ public sealed class DesktopGame : Game
                     _pointScale = new Vector2(dw / (float)ww, dh / (float)wh);
                 }
             }
+            if (_x11 == null)
+            {
+                SdlNative.CatchX11Errors();
+            }
             _x11 ??= SdlNative.X11Handles(Window.Handle) ?? (IntPtr.Zero, IntPtr.Zero);
             if (_x11.Value.Display != IntPtr.Zero && SdlNative.X11WindowSize(_x11.Value) is { } real)
             {
@@ -219,6 +223,12 @@ public sealed class DesktopGame : Game
     {
         Timer.Mark();
         UpdateBox();
+        if (SdlNative.X11WindowGone)
+        {
+            _engine.Log.Write(LogLevel.Warning, "window: destroyed from outside; the game quits as if closed");
+            Exit();
+            return;
+        }
         HandleKeys();
         float dt;
         Vector2 window;

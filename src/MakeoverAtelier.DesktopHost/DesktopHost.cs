@@ -170,6 +170,13 @@ public sealed class DesktopHost : IDisposable
         int exitCode = failures == 0 ? 0 : 1;
         // The game's quit hooks ran as the window closed; the store is written through, so the record is on disk.
         Engine.Log.Write(LogLevel.Info, HostLogLines.Quit(game.ClosedByTour ? "tour finished" : "window closed", game.Frames, exitCode));
+        if (SdlNative.X11WindowGone)
+        {
+            // The window was destroyed from outside: tearing it down again would only raise an X error that the
+            // X library answers by ending the process with 1. Everything is saved and logged, so end here.
+            _logSink.Dispose();
+            Environment.Exit(exitCode);
+        }
         return exitCode;
     }
 

@@ -46,6 +46,52 @@ internal static class SdlNative
 
     private const int SysWmX11 = 2;
 
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate int XErrorHandler(IntPtr display, IntPtr errorEvent);
+
+    [DllImport("libX11.so.6")]
+    private static extern IntPtr XSetErrorHandler(XErrorHandler handler);
+
+    // Kept alive for as long as X may call it.
+    private static XErrorHandler? _xErrors;
+    private static volatile bool _windowGone;
+
+    /// <summary>True once the X server said the game's window no longer exists (destroyed from outside).</summary>
+    public static bool X11WindowGone => _windowGone;
+
+    /// <summary>
+    /// Replaces Xlib's default error handler, which ends the whole process, by one that notes the error: a window
+    /// destroyed from outside (no window manager, a kill tool) then ends the game as a close would, record saved.
+    /// </summary>
+    public static void CatchX11Errors()
+    {
+        if (_xErrors != null)
+        {
+            return;
+        }
+        try
+        {
+            _xErrors = OnX11Error;
+            XSetErrorHandler(_xErrors);
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            _xErrors = null;
+        }
+    }
+
+    private static int OnX11Error(IntPtr display, IntPtr errorEvent)
+    {
+        // XErrorEvent: int type, Display*, XID resourceid, unsigned long serial, then the error code byte.
+        byte code = Marshal.ReadByte(errorEvent, 32);
+        const byte badWindow = 3, badDrawable = 9;
+        if (code is badWindow or badDrawable)
+        {
+            _windowGone = true;
+        }
+        return 0;
+    }
+
     /// <summary>The X display and window under an SDL window, or null off X11.</summary>
     public static (IntPtr Display, IntPtr Window)? X11Handles(IntPtr window)
     {

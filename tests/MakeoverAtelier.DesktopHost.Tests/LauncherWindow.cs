@@ -201,6 +201,19 @@ internal sealed class LauncherWindow : IDisposable
         return _process.ExitCode;
     }
 
+    /// <summary>Destroys the window from outside (as a kill tool or a lost window manager would) and waits for the exit code.</summary>
+    public int DestroyAndWait()
+    {
+        Xdo($"windowclose {Window}");
+        if (!_process.WaitForExit(30000))
+        {
+            _process.Kill(true);
+            throw new Xunit.Sdk.XunitException("the game did not quit after its window was destroyed\n" + Output);
+        }
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
     public void Dispose()
     {
         if (!_process.HasExited)

@@ -134,4 +134,21 @@ public sealed class RealPointerGameTests : IDisposable
         var record = store.GetString("playGameDatekeepStr");
         Assert.Contains("\"teacherNum\"", record);
     }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void A_window_destroyed_from_outside_ends_the_game_as_closing_it_does()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var w = LauncherWindow.Start(data);
+        Assert.True(w.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), w.Output);
+        Thread.Sleep(1500);
+
+        int exit = w.DestroyAndWait();
+
+        // Xlib's own error handler would end the process with 1 on the next request to the vanished window.
+        Assert.True(exit == 0, $"exit {exit}\n{w.Output}");
+        Assert.Contains("window: destroyed from outside", w.Output);
+        Assert.Contains("record saved, exit code 0", w.Output);
+        Assert.DoesNotContain("X Error", w.Output);
+    }
 }
