@@ -40,6 +40,9 @@ public sealed class Monkey
     /// <summary>Scene objects standing each time the start screen came back (after it settled).</summary>
     public List<int> ObjectsAtHome { get; } = new();
 
+    /// <summary>Pictures the resource store held loaded at those same moments.</summary>
+    public List<int> TexturesAtHome { get; } = new();
+
     private HeadlessHost Host => _game.Host;
 
     /// <summary>Plays at least <paramref name="frames"/> frames.</summary>
@@ -128,6 +131,7 @@ public sealed class Monkey
         {
             Step(120);
             ObjectsAtHome.Add(CountObjects());
+            TexturesAtHome.Add(Host.Engine.Resources.LoadedTextureCount);
         }
         _onStartScreen = home;
         _showing.Clear();

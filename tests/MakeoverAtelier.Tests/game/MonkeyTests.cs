@@ -22,7 +22,7 @@ public sealed class MonkeyTests
 
         monkey.Run(frames);
 
-        string where = $"seed {seed}, {monkey.Frames} frames, visits: {string.Join(", ", monkey.Visits.OrderBy(v => v.Key).Select(v => $"{v.Key} {v.Value}"))}, objects at home: {string.Join(" ", monkey.ObjectsAtHome)}";
+        string where = $"seed {seed}, {monkey.Frames} frames, visits: {string.Join(", ", monkey.Visits.OrderBy(v => v.Key).Select(v => $"{v.Key} {v.Value}"))}, objects at home: {string.Join(" ", monkey.ObjectsAtHome)}, pictures at home: {string.Join(" ", monkey.TexturesAtHome)}";
         Console.WriteLine("monkey: " + where);
         Assert.True(game.Host.Errors.Count == 0, $"{where}\n{string.Join("\n", game.Host.Errors)}");
         var errors = game.Host.Logs.Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Message).ToList();
@@ -30,6 +30,7 @@ public sealed class MonkeyTests
         // Random play that never gets past the chooser proves nothing about the salons.
         Assert.True(monkey.Screens.Count(s => s.EndsWith("BuildPanel(Clone)", StringComparison.Ordinal)) >= 3, where);
         AssertNotGrowing(monkey.ObjectsAtHome, where);
+        AssertNotGrowing(monkey.TexturesAtHome, where);
     }
 
     // Pools fill up to the largest row a salon has shown, so the first visits may grow; after that the count must

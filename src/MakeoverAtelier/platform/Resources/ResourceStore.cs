@@ -46,6 +46,9 @@ public sealed class ResourceStore
     /// <summary>True when a template is registered under the path.</summary>
     public bool HasTemplate(string path) => _templates.ContainsKey(path);
 
+    /// <summary>How many pictures the store holds loaded now (for leak checks over long play).</summary>
+    public int LoadedTextureCount => _textures.Count;
+
     /// <summary>The template at a path, or null (with a warning).</summary>
     public Template? LoadTemplate(string path)
     {
