@@ -41,7 +41,8 @@ public sealed class PhotoKillTests : IDisposable
         int returned = 100;
         for (int round = 0; round < 6; round++)
         {
-            returned = Math.Max(returned, KillAtRandom(random.Next(0, 400)));
+            // Every other round lets one photo be stored first, so a busy machine cannot kill every round before any save.
+            returned = Math.Max(returned, KillAtRandom(random.Next(0, 400), afterFirstSave: round % 2 == 1));
             var record = ReadBack(out var movedAside);
             Assert.Null(movedAside);
             Assert.InRange(record.keepScreenStrs.Count, returned, returned + 1);
@@ -58,8 +59,11 @@ public sealed class PhotoKillTests : IDisposable
         Assert.True(returned > 100, "no photo was ever stored before a kill");
     }
 
-    /// <summary>Starts the photo writer on the store, kills it <paramref name="afterMs"/> after it read the record; the last count it acknowledged.</summary>
-    private int KillAtRandom(int afterMs)
+    /// <summary>
+    /// Starts the photo writer on the store, kills it <paramref name="afterMs"/> after it read the record (or after its
+    /// first stored photo); the last count it acknowledged.
+    /// </summary>
+    private int KillAtRandom(int afterMs, bool afterFirstSave)
     {
         var testAssembly = typeof(PhotoKillTests).Assembly.Location;
         var psi = new ProcessStartInfo(SettingsStoreTests.DotnetHost(), new[] { "exec", testAssembly, StartupHook.PhotoMarker, DbPath })
@@ -83,6 +87,12 @@ public sealed class PhotoKillTests : IDisposable
         try
         {
             Assert.True(lines.TryTake(out var first, TimeSpan.FromSeconds(60)) && first == "ready", "the writer never read the record");
+            if (afterFirstSave)
+            {
+                Assert.True(lines.TryTake(out var saved, TimeSpan.FromSeconds(60)), "the writer stored no photo");
+                Assert.True(int.TryParse(saved, out var n), "writer said: " + saved);
+                acked.Add(n);
+            }
             Thread.Sleep(afterMs);
         }
         finally
