@@ -13,6 +13,9 @@ public static class ScreenShowPanelTemplate
     /// <summary>Size of the grid's visible window.</summary>
     public static readonly Vector2 ViewSize = new(690f, 800f);
 
+    /// <summary>Centre of the grid's window from the middle of the screen: low enough that the board clears the frames painted high on the wall.</summary>
+    public static readonly Vector2 ViewCentre = new(0f, -62f);
+
     /// <summary>Builds the panel.</summary>
     [GameTemplate(ResourcePaths.ScreenShowPanel)]
     public static GameObject Build()
@@ -22,10 +25,10 @@ public static class ScreenShowPanelTemplate
         UiFactory.FillImage("bg", root, PhotoPaths.GalleryBackground);
 
         // A pale board behind the grid keeps the photos apart from the frames painted on the wall.
-        var board = UiFactory.Image("board", root, null, new Vector2(0f, -30f), ViewSize + new Vector2(20f, 24f));
+        var board = UiFactory.Image("board", root, null, ViewCentre, ViewSize + new Vector2(20f, 24f));
         board.color = new Color(1f, 0.98f, 0.99f, 0.82f);
         board.raycastTarget = false;
-        var view = UiFactory.Rect("view", root, new Vector2(0f, -30f), ViewSize);
+        var view = UiFactory.Rect("view", root, ViewCentre, ViewSize);
         var scroll = view.gameObject.AddComponent<ScrollRect>();
         view.gameObject.AddComponent<RectMask>();
         view.gameObject.AddComponent<Image>().color = Color.clear;
