@@ -33,6 +33,8 @@ public sealed class DesktopGame : Game
     private (IntPtr Display, IntPtr Window)? _x11;
     private bool _quitSent;
     private bool _resizing;
+    private WindowPlacement? _lastWindowed;
+    private bool _sizeGiven;
 
     /// <summary>Creates the window over an engine whose scene is already built.</summary>
     public DesktopGame(Engine engine, DesktopOptions? options = null)
@@ -98,10 +100,24 @@ public sealed class DesktopGame : Game
     {
         Window.Title = Title;
         Window.AllowUserResizing = true;
-        var (w, h) = _options.WindowSize ?? _options.Tour?.Window ?? DefaultWindowSize();
+        var given = _options.WindowSize ?? _options.Tour?.Window;
+        _sizeGiven = given != null;
+        var saved = _options.PlacementFile == null ? null : WindowPlacementFile.Load(_options.PlacementFile, _engine.Log);
+        var (w, h) = given ?? (saved is { } s ? (s.Width, s.Height) : DefaultWindowSize());
+        WindowPlacement? place = null;
+        if (saved != null)
+        {
+            place = new WindowPlacement(saved.Value.X, saved.Value.Y, w, h).FitInto(SdlNative.UsableAreas());
+            (w, h) = (place.Value.Width, place.Value.Height);
+        }
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
         _graphics.ApplyChanges();
+        if (place != null)
+        {
+            // After the size is applied: MonoGame centres a window whose size changes unless it was placed by hand.
+            Window.Position = new Point(place.Value.X, place.Value.Y);
+        }
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new SdlInput();
         base.Initialize();
@@ -219,6 +235,7 @@ public sealed class DesktopGame : Game
     {
         Timer.Mark();
         UpdateBox();
+        NotePlacement();
         HandleKeys();
         float dt;
         Vector2 window;
@@ -323,6 +340,45 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    /// <summary>Remembers the window's place while it is windowed, so full screen at quit still keeps the window's.</summary>
+    private void NotePlacement()
+    {
+        if (_options.PlacementFile == null || _graphics.IsFullScreen)
+        {
+            return;
+        }
+        var b = Window.ClientBounds;
+        if (b.Width >= WindowPlacement.MinSide && b.Height >= WindowPlacement.MinSide)
+        {
+            _lastWindowed = new WindowPlacement(b.X, b.Y, b.Width, b.Height);
+        }
+    }
+
+    /// <summary>Writes the window's last windowed place; a size given for this run only keeps the size saved before.</summary>
+    private void SavePlacement()
+    {
+        if (_options.PlacementFile == null)
+        {
+            return;
+        }
+        NotePlacement();
+        if (_lastWindowed is not { } now)
+        {
+            return;
+        }
+        if (_sizeGiven)
+        {
+            var before = WindowPlacementFile.Load(_options.PlacementFile, _engine.Log);
+            now = before is { } b ? now with { Width = b.Width, Height = b.Height } : now;
+            if (before == null)
+            {
+                // Nothing kept yet: the next run without a size opens the default window at this place.
+                return;
+            }
+        }
+        WindowPlacementFile.Save(_options.PlacementFile, now, _engine.Log);
+    }
+
     private void SendQuit()
     {
         if (_quitSent)
@@ -330,6 +386,7 @@ public sealed class DesktopGame : Game
             return;
         }
         _quitSent = true;
+        SavePlacement();
         _engine.Quit();
     }
 

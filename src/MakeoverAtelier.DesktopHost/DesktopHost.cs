@@ -152,6 +152,8 @@ public sealed class DesktopHost : IDisposable
             StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
             OnStarted = LogStart,
+            // A tour's fresh data folder starts from the default window; a tour played in a given folder keeps it too.
+            PlacementFile = _tempData == null ? WindowPlacementFile.In(_dataFolder) : null,
         };
         if (_tour != null)
         {
