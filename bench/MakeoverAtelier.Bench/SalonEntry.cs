@@ -22,6 +22,16 @@ internal static class SalonEntry
         host.StepSeconds(1f);
     }
 
+    /// <summary>The face spa with tool cell <paramref name="tool"/> chosen and grown to its size.</summary>
+    public static Salons.FaceSpa.FaceSpaBuildPanel FaceSpa(HeadlessHost host, int tool)
+    {
+        Enter(host, 4);
+        var panel = host.Find("Canvas/uiFatherTwo/faceSpaBuildPanel(Clone)")!.GetComponent<Salons.FaceSpa.FaceSpaBuildPanel>()!;
+        host.TapOn(panel.spaButtons[tool].gameObject);
+        host.StepSeconds(0.35f);
+        return panel;
+    }
+
     /// <summary>The makeup salon with kind <paramref name="kind"/> and shade cell <paramref name="cell"/> chosen.</summary>
     public static MakeUpBuildPanel MakeUp(HeadlessHost host, int kind, int cell)
     {
@@ -32,6 +42,9 @@ internal static class SalonEntry
         host.StepSeconds(0.5f);
         return panel;
     }
+
+    /// <summary>Makes the salon entry helpers' "Enter" public to the frame benchmarks that choose through taps.</summary>
+    public static void EnterSalon(HeadlessHost host, int button) => Enter(host, button);
 
     /// <summary>The hair salon with the first hairstyle and, as chosen, its first colour or its first gradient.</summary>
     public static HairBuildPanel Hair(HeadlessHost host, bool gradient)

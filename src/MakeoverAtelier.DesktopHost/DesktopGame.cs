@@ -35,6 +35,7 @@ public sealed class DesktopGame : Game
     private bool _resizing;
     private WindowPlacement? _lastWindowed;
     private bool _sizeGiven;
+    private bool _firstFrameLogged;
 
     /// <summary>Creates the window over an engine whose scene is already built.</summary>
     public DesktopGame(Engine engine, DesktopOptions? options = null)
@@ -113,11 +114,9 @@ public sealed class DesktopGame : Game
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
         _graphics.ApplyChanges();
-        if (place != null)
-        {
-            // After the size is applied: MonoGame centres a window whose size changes unless it was placed by hand.
-            Window.Position = new Point(place.Value.X, place.Value.Y);
-        }
+        // After the size is applied, and always: MonoGame moves a window whose back buffer changes back to where it
+        // thinks it is unless it was placed, so a resize by the player racing a move would undo the move.
+        Window.Position = place is { } p ? new Point(p.X, p.Y) : Window.Position;
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new SdlInput();
         base.Initialize();
@@ -322,6 +321,12 @@ public sealed class DesktopGame : Game
     {
         base.EndDraw();
         Split.End(FrameSplit.Part.Present);
+        if (!_firstFrameLogged)
+        {
+            _firstFrameLogged = true;
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            _engine.Log.Write(LogLevel.Info, HostLogLines.FirstFrame((DateTime.Now - self.StartTime).TotalMilliseconds));
+        }
     }
 
     /// <inheritdoc />
