@@ -43,9 +43,6 @@ internal static class SalonEntry
         return panel;
     }
 
-    /// <summary>Makes the salon entry helpers' "Enter" public to the frame benchmarks that choose through taps.</summary>
-    public static void EnterSalon(HeadlessHost host, int button) => Enter(host, button);
-
     /// <summary>The hair salon with the first hairstyle and, as chosen, its first colour or its first gradient.</summary>
     public static HairBuildPanel Hair(HeadlessHost host, bool gradient)
     {
