@@ -22,6 +22,16 @@ internal static class SalonEntry
         host.StepSeconds(1f);
     }
 
+    /// <summary>The face spa with tool cell <paramref name="tool"/> chosen and grown to its size.</summary>
+    public static Salons.FaceSpa.FaceSpaBuildPanel FaceSpa(HeadlessHost host, int tool)
+    {
+        Enter(host, 4);
+        var panel = host.Find("Canvas/uiFatherTwo/faceSpaBuildPanel(Clone)")!.GetComponent<Salons.FaceSpa.FaceSpaBuildPanel>()!;
+        host.TapOn(panel.spaButtons[tool].gameObject);
+        host.StepSeconds(0.35f);
+        return panel;
+    }
+
     /// <summary>The makeup salon with kind <paramref name="kind"/> and shade cell <paramref name="cell"/> chosen.</summary>
     public static MakeUpBuildPanel MakeUp(HeadlessHost host, int kind, int cell)
     {

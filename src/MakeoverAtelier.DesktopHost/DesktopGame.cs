@@ -32,7 +32,11 @@ public sealed class DesktopGame : Game
     private Vector2 _pointScale = Vector2.One;
     private (IntPtr Display, IntPtr Window)? _x11;
     private bool _quitSent;
+    private volatile bool _quitAsked;
     private bool _resizing;
+    private WindowPlacement? _lastWindowed;
+    private bool _sizeGiven;
+    private bool _firstFrameLogged;
 
     /// <summary>Creates the window over an engine whose scene is already built.</summary>
     public DesktopGame(Engine engine, DesktopOptions? options = null)
@@ -87,6 +91,9 @@ public sealed class DesktopGame : Game
     /// <summary>True when the window closed because its tour ended (not by the player).</summary>
     public bool ClosedByTour { get; private set; }
 
+    /// <summary>Asks the game to quit as a window close does, at the start of the next frame (safe from any thread).</summary>
+    public void AskQuit() => _quitAsked = true;
+
     /// <summary>The tour being played, if any (its failures decide the launcher's exit code).</summary>
     public TourPlayer? Tour => _tour;
 
@@ -98,10 +105,22 @@ public sealed class DesktopGame : Game
     {
         Window.Title = Title;
         Window.AllowUserResizing = true;
-        var (w, h) = _options.WindowSize ?? _options.Tour?.Window ?? DefaultWindowSize();
+        var given = _options.WindowSize ?? _options.Tour?.Window;
+        _sizeGiven = given != null;
+        var saved = _options.PlacementFile == null ? null : WindowPlacementFile.Load(_options.PlacementFile, _engine.Log);
+        var (w, h) = given ?? (saved is { } s ? (s.Width, s.Height) : DefaultWindowSize());
+        WindowPlacement? place = null;
+        if (saved != null)
+        {
+            place = new WindowPlacement(saved.Value.X, saved.Value.Y, w, h).FitInto(SdlNative.UsableAreas());
+            (w, h) = (place.Value.Width, place.Value.Height);
+        }
         _graphics.PreferredBackBufferWidth = w;
         _graphics.PreferredBackBufferHeight = h;
         _graphics.ApplyChanges();
+        // After the size is applied, and always: MonoGame moves a window whose back buffer changes back to where it
+        // thinks it is unless it was placed, so a resize by the player racing a move would undo the move.
+        Window.Position = place is { } p ? new Point(p.X, p.Y) : Window.Position;
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new SdlInput();
         base.Initialize();
@@ -223,12 +242,20 @@ public sealed class DesktopGame : Game
     {
         Timer.Mark();
         UpdateBox();
+        if (_quitAsked)
+        {
+            _quitAsked = false;
+            _engine.Log.Write(LogLevel.Info, "window: asked to quit (signal); the game quits as if closed");
+            Exit();
+            return;
+        }
         if (SdlNative.X11WindowGone)
         {
             _engine.Log.Write(LogLevel.Warning, "window: destroyed from outside; the game quits as if closed");
             Exit();
             return;
         }
+        NotePlacement();
         HandleKeys();
         float dt;
         Vector2 window;
@@ -315,6 +342,12 @@ public sealed class DesktopGame : Game
     {
         base.EndDraw();
         Split.End(FrameSplit.Part.Present);
+        if (!_firstFrameLogged)
+        {
+            _firstFrameLogged = true;
+            using var self = System.Diagnostics.Process.GetCurrentProcess();
+            _engine.Log.Write(LogLevel.Info, HostLogLines.FirstFrame((DateTime.Now - self.StartTime).TotalMilliseconds));
+        }
     }
 
     /// <inheritdoc />
@@ -333,6 +366,45 @@ public sealed class DesktopGame : Game
         base.Draw(gameTime);
     }
 
+    /// <summary>Remembers the window's place while it is windowed, so full screen at quit still keeps the window's.</summary>
+    private void NotePlacement()
+    {
+        if (_options.PlacementFile == null || _graphics.IsFullScreen)
+        {
+            return;
+        }
+        var b = Window.ClientBounds;
+        if (b.Width >= WindowPlacement.MinSide && b.Height >= WindowPlacement.MinSide)
+        {
+            _lastWindowed = new WindowPlacement(b.X, b.Y, b.Width, b.Height);
+        }
+    }
+
+    /// <summary>Writes the window's last windowed place; a size given for this run only keeps the size saved before.</summary>
+    private void SavePlacement()
+    {
+        if (_options.PlacementFile == null)
+        {
+            return;
+        }
+        NotePlacement();
+        if (_lastWindowed is not { } now)
+        {
+            return;
+        }
+        if (_sizeGiven)
+        {
+            var before = WindowPlacementFile.Load(_options.PlacementFile, _engine.Log);
+            now = before is { } b ? now with { Width = b.Width, Height = b.Height } : now;
+            if (before == null)
+            {
+                // Nothing kept yet: the next run without a size opens the default window at this place.
+                return;
+            }
+        }
+        WindowPlacementFile.Save(_options.PlacementFile, now, _engine.Log);
+    }
+
     private void SendQuit()
     {
         if (_quitSent)
@@ -340,6 +412,7 @@ public sealed class DesktopGame : Game
             return;
         }
         _quitSent = true;
+        SavePlacement();
         _engine.Quit();
     }
 

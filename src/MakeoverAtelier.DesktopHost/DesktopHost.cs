@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using MakeoverAtelier.Core;
 
 namespace MakeoverAtelier.Platform.Desktop;
@@ -152,6 +153,8 @@ public sealed class DesktopHost : IDisposable
             StayAfterTour = _launch.Stay,
             OnScreenshot = _tour == null ? null : SaveScreenshot,
             OnStarted = LogStart,
+            // A tour's fresh data folder starts from the default window; a tour played in a given folder keeps it too.
+            PlacementFile = _tempData == null ? WindowPlacementFile.In(_dataFolder) : null,
         };
         if (_tour != null)
         {
@@ -159,6 +162,10 @@ public sealed class DesktopHost : IDisposable
         }
         using var game = new DesktopGame(Engine, options);
         _game = game;
+        // A logout or `kill` sends SIGTERM, a terminal Ctrl+C sends SIGINT: both quit as closing the window does, so
+        // the quit hooks run and the window's place is kept.
+        using var term = PosixSignalRegistration.Create(PosixSignal.SIGTERM, AskQuit);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, AskQuit);
         var clock = System.Diagnostics.Stopwatch.StartNew();
         game.Run();
         double msPerFrame = clock.Elapsed.TotalMilliseconds / Math.Max(1, game.Frames);
@@ -178,6 +185,12 @@ public sealed class DesktopHost : IDisposable
             Environment.Exit(exitCode);
         }
         return exitCode;
+    }
+
+    private void AskQuit(PosixSignalContext context)
+    {
+        context.Cancel = true;
+        _game?.AskQuit();
     }
 
     private void LogStart(DesktopGame game)

@@ -2,7 +2,7 @@ namespace MakeoverAtelier.Platform.Desktop;
 
 /// <summary>
 /// The launcher's command line: nothing to play, or <c>--tour &lt;script.json&gt; [--out &lt;folder&gt;]</c> to play a
-/// screenshot tour (<c>--stay</c> keeps the window open afterwards, <c>--offscreen</c> runs it without a display); <c>--window WxH</c> sets the window size, <c>--data &lt;folder&gt;</c> the data folder and <c>--remote-host URL</c> the promotion service.
+/// screenshot tour (<c>--stay</c> keeps the window open afterwards, <c>--offscreen</c> runs it without a display); <c>--window WxH</c> sets the window size for this run (without it the window opens at the size and place it had when the game last quit), <c>--data &lt;folder&gt;</c> the data folder and <c>--remote-host URL</c> the promotion service.
 /// </summary>
 public sealed record DesktopLaunch
 {
@@ -21,7 +21,7 @@ public sealed record DesktopLaunch
     /// <summary>Where tour screenshots go.</summary>
     public string OutFolder { get; init; } = "tour-out";
 
-    /// <summary>Window client size, or null for the default.</summary>
+    /// <summary>Window client size for this run only, or null for the size kept from the last run (else the default).</summary>
     public (int Width, int Height)? Window { get; init; }
 
     /// <summary>Data folder; null uses the player's (a fresh temporary one for tours, so every tour starts from a first play).</summary>

@@ -23,4 +23,7 @@ public sealed class DesktopOptions
 
     /// <summary>Shows the window while running a tour (tours normally run as fast as the machine allows).</summary>
     public bool RealTimeTour { get; init; }
+
+    /// <summary>The window file that keeps the window's size and place between runs; null neither reads nor writes one.</summary>
+    public string? PlacementFile { get; init; }
 }

@@ -16,4 +16,7 @@ public static class HostLogLines
 
     /// <summary>The sound part of the start line without a device.</summary>
     public static string SoundSilent(string why) => $"silent ({why})";
+
+    /// <summary>Once, when the first frame has been presented: how long the start took, from the process's own start.</summary>
+    public static string FirstFrame(double milliseconds) => $"window: first frame drawn {milliseconds:0} ms after the process started";
 }

@@ -39,6 +39,39 @@ internal static class SdlNative
     public static extern void SDL_GL_GetDrawableSize(IntPtr window, out int w, out int h);
 
     [DllImport(Library)]
+    private static extern int SDL_GetNumVideoDisplays();
+
+    [DllImport(Library)]
+    private static extern int SDL_GetDisplayUsableBounds(int displayIndex, out SdlRect rect);
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct SdlRect
+    {
+        public int X, Y, W, H;
+    }
+
+    /// <summary>Each monitor's usable area (without panels and docks), primary first; empty when SDL cannot say.</summary>
+    public static IReadOnlyList<WindowPlacement> UsableAreas()
+    {
+        var areas = new List<WindowPlacement>();
+        try
+        {
+            int n = SDL_GetNumVideoDisplays();
+            for (int i = 0; i < n; i++)
+            {
+                if (SDL_GetDisplayUsableBounds(i, out var r) == 0 && r.W > 0 && r.H > 0)
+                {
+                    areas.Add(new WindowPlacement(r.X, r.Y, r.W, r.H));
+                }
+            }
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+        }
+        return areas;
+    }
+
+    [DllImport(Library)]
     private static extern bool SDL_GetWindowWMInfo(IntPtr window, IntPtr info);
 
     [DllImport("libX11.so.6")]

@@ -45,10 +45,17 @@ internal sealed class LauncherWindow : IDisposable
     }
 
     /// <summary>Starts the launcher with extra arguments and waits for its window.</summary>
-    public static LauncherWindow Start(string? dataFolder, params string[] args)
+    public static LauncherWindow Start(string? dataFolder, params string[] args) => StartSized(dataFolder, $"{Width}x{Height}", args);
+
+    /// <summary>Starts the launcher with <c>--window</c> set to the size given (none: the game chooses) and waits for its window.</summary>
+    public static LauncherWindow StartSized(string? dataFolder, string? window, params string[] args)
     {
         var launcher = MonoGameAudioDeviceTests.FindLauncher();
-        var all = new List<string> { launcher, "--window", $"{Width}x{Height}" };
+        var all = new List<string> { launcher };
+        if (window != null)
+        {
+            all.AddRange(new[] { "--window", window });
+        }
         if (dataFolder != null)
         {
             all.AddRange(new[] { "--data", dataFolder });
@@ -121,6 +128,16 @@ internal sealed class LauncherWindow : IDisposable
     {
         var p = WindowPoint(designX, designY);
         return $"mousemove {Origin.X + (int)p.X} {Origin.Y + (int)p.Y}";
+    }
+
+    /// <summary>Where the window is on the screen and how big it is, as the X server has it now.</summary>
+    public (int X, int Y, int Width, int Height) Geometry()
+    {
+        var text = Xdo($"getwindowgeometry {Window}");
+        var pos = System.Text.RegularExpressions.Regex.Match(text, @"Position: (-?\d+),(-?\d+)");
+        var size = System.Text.RegularExpressions.Regex.Match(text, @"Geometry: (\d+)x(\d+)");
+        Assert.True(pos.Success && size.Success, "xdotool gave no geometry: " + text);
+        return (int.Parse(pos.Groups[1].Value), int.Parse(pos.Groups[2].Value), int.Parse(size.Groups[1].Value), int.Parse(size.Groups[2].Value));
     }
 
     /// <summary>Waits until a line containing the text was printed.</summary>
@@ -196,6 +213,22 @@ internal sealed class LauncherWindow : IDisposable
         {
             _process.Kill(true);
             throw new Xunit.Sdk.XunitException("the game did not quit after its window was closed\n" + Output);
+        }
+        _process.WaitForExit();
+        return _process.ExitCode;
+    }
+
+    /// <summary>Sends SIGTERM (what a logout or `kill` sends) and waits for the exit code.</summary>
+    public int TerminateAndWait()
+    {
+        using (var kill = Process.Start(new ProcessStartInfo("kill", new[] { "-TERM", _process.Id.ToString() }) { UseShellExecute = false })!)
+        {
+            kill.WaitForExit();
+        }
+        if (!_process.WaitForExit(30000))
+        {
+            _process.Kill(true);
+            throw new Xunit.Sdk.XunitException("the game did not quit on SIGTERM\n" + Output);
         }
         _process.WaitForExit();
         return _process.ExitCode;

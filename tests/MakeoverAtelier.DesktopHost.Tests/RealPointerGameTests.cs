@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Text;
 using System.Text.Json;
 using MakeoverAtelier.Platform;
+using MakeoverAtelier.Platform.Desktop;
 
 namespace MakeoverAtelier.Tests.Platform.Desktop;
 
@@ -135,6 +136,22 @@ public sealed class RealPointerGameTests : IDisposable
         Assert.Contains("\"teacherNum\"", record);
     }
 
+    [WindowFact]
+    public void SIGTERM_quits_as_closing_the_window_does()
+    {
+        var data = Path.Combine(_folder, "data");
+        using var w = LauncherWindow.StartSized(data, null);
+        Assert.True(w.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), w.Output);
+        Thread.Sleep(1500);
+
+        int exit = w.TerminateAndWait();
+
+        Assert.True(exit == 0, $"exit {exit}\n{w.Output}");
+        Assert.Contains("window: asked to quit (signal)", w.Output);
+        Assert.Contains("record saved, exit code 0", w.Output);
+        Assert.True(File.Exists(WindowPlacementFile.In(data)), "the window's place was not kept");
+    }
+
     [WindowFact(NeedsXdotool = true)]
     public void A_window_destroyed_from_outside_ends_the_game_as_closing_it_does()
     {
@@ -150,5 +167,55 @@ public sealed class RealPointerGameTests : IDisposable
         Assert.Contains("window: destroyed from outside", w.Output);
         Assert.Contains("record saved, exit code 0", w.Output);
         Assert.DoesNotContain("X Error", w.Output);
+    }
+
+    [WindowFact(NeedsXdotool = true)]
+    public void The_window_opens_at_the_size_and_place_it_had_when_the_game_last_quit_and_a_size_given_holds_for_its_run_only()
+    {
+        var data = Path.Combine(_folder, "data");
+        var file = WindowPlacementFile.In(data);
+        using (var first = LauncherWindow.StartSized(data, null))
+        {
+            Assert.True(first.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), first.Output);
+            Thread.Sleep(2500);
+            // Resized and moved from outside, as a window manager would on the player's drag.
+            first.Xdo($"windowsize {first.Window} 500 820");
+            first.Xdo($"windowmove {first.Window} 130 90");
+            Thread.Sleep(2000);
+            Assert.True(first.Geometry() == (130, 90, 500, 820), $"the window was not resized and moved: {first.Geometry()}");
+            Assert.Equal(0, first.CloseAndWait());
+        }
+        Assert.True(File.Exists(file), "no window file after the quit");
+
+        using (var second = LauncherWindow.StartSized(data, null))
+        {
+            Assert.True(second.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), second.Output);
+            var g = second.Geometry();
+            Assert.True((g.Width, g.Height) == (500, 820), $"second run opened at {g}\n{second.Output}");
+            Assert.True((g.X, g.Y) == (130, 90), $"second run opened at {g}\n{second.Output}");
+            Assert.Contains("window 500x820", second.Output);
+            Assert.Equal(0, second.CloseAndWait());
+        }
+
+        using (var sized = LauncherWindow.StartSized(data, "600x700"))
+        {
+            Assert.True(sized.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), sized.Output);
+            var g = sized.Geometry();
+            Assert.True((g.Width, g.Height) == (600, 700), $"--window 600x700 opened at {g}\n{sized.Output}");
+            Assert.Equal(0, sized.CloseAndWait());
+        }
+        Assert.Contains("\"width\": 500, \"height\": 820", File.ReadAllText(file));
+
+        // Saved on a monitor bigger than this screen (1280 × 1400) and far to its right: opened whole on this one.
+        File.WriteAllText(file, "{ \"x\": 5000, \"y\": 300, \"width\": 2000, \"height\": 2400 }");
+        using (var clamped = LauncherWindow.StartSized(data, null))
+        {
+            Assert.True(clamped.WaitFor("start: Makeover Atelier", TimeSpan.FromSeconds(30)), clamped.Output);
+            var g = clamped.Geometry();
+            Assert.True(g.X >= 0 && g.Y >= 0 && g.X + g.Width <= 1280 && g.Y + g.Height <= 1400 && g.Width > 0, $"opened at {g}, not wholly on the 1280 × 1400 screen\n{clamped.Output}");
+            Assert.True((g.Width, g.Height) == (1280, 1400), $"opened at {g}\n{clamped.Output}");
+            Assert.DoesNotContain("[error]", clamped.Output);
+            Assert.Equal(0, clamped.CloseAndWait());
+        }
     }
 }
