@@ -53,7 +53,7 @@ public sealed partial class HairBuildPanel
     public bool isTiaoRan;
 
     private Sprite? _changeSprite;
-    private readonly StrokeUndo _undo = new();
+    private readonly BrushStroke _stroke = new();
 
     /// <summary>Number of dabs painted so far (for tests and the frame-cost figures).</summary>
     public int DabCount { get; private set; }
@@ -174,20 +174,18 @@ public sealed partial class HairBuildPanel
     public void BrushDown()
     {
         canMove = true;
-        _strokeStarted = false;
-        _undo.Begin(changeTexture, DabCount);
+        _stroke.Begin(changeTexture, DabCount);
     }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
     public void BrushUp()
     {
         BrushFollow.Release(ref canMove, brush, brushBeginPos);
-        _strokeStarted = false;
-        _undo.End(DabCount);
+        _stroke.End(DabCount);
     }
 
     /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
-    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
+    public bool UndoStroke() => !canMove && _stroke.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()

@@ -13,8 +13,6 @@ namespace MakeoverAtelier.Salons.Hair;
 public sealed partial class HairBuildPanel
 {
     private bool _smooth;
-    private bool _strokeStarted;
-    private Vector3 _strokeTip;
 
     /// <summary>True when the brush paints smooth strokes (the settings file can ask for the classic square dabs).</summary>
     public bool SmoothBrush => _smooth;
@@ -27,14 +25,12 @@ public sealed partial class HairBuildPanel
             return;
         }
         ReadLayerPlace();
-        var from = _strokeStarted ? _strokeTip : tip;
-        int count = _strokeStarted ? SoftTip.Steps(from, tip, brushSize) : 1;
+        int count = _stroke.PlanTo(tip, brushSize);
         for (int k = 1; k <= count; k++)
         {
-            RoundDab(_strokeStarted ? SoftTip.Along(from, tip, k, count) : tip);
+            RoundDab(_stroke.Point(k));
         }
-        _strokeTip = tip;
-        _strokeStarted = true;
+        _stroke.Reached();
         changeTexture.Apply(false);
         spriteRenderer.sprite = ChangeSprite();
         DabCount++;

@@ -31,7 +31,7 @@ public sealed partial class MakeUpBuildPanel
     public Color[] changeColors = Array.Empty<Color>();
 
     private Sprite? _changeSprite;
-    private readonly StrokeUndo _undo = new();
+    private readonly BrushStroke _stroke = new();
 
     // The shade as the bytes a dab writes, and the size of the shade texture (it may differ from the working one).
     private Color32[] _shade = Array.Empty<Color32>();
@@ -121,20 +121,18 @@ public sealed partial class MakeUpBuildPanel
     public void BrushDown()
     {
         canMove = true;
-        _strokeStarted = false;
-        _undo.Begin(changeTexture, DabCount);
+        _stroke.Begin(changeTexture, DabCount);
     }
 
     /// <summary>Touch up: the brush jumps back to its rest.</summary>
     public void BrushUp()
     {
         BrushFollow.Release(ref canMove, brush, brushBeginPos);
-        _strokeStarted = false;
-        _undo.End(DabCount);
+        _stroke.End(DabCount);
     }
 
     /// <summary>Ctrl+Z: the working texture goes back to how it was before the last stroke.</summary>
-    public bool UndoStroke() => !canMove && _undo.Undo(changeTexture);
+    public bool UndoStroke() => !canMove && _stroke.Undo(changeTexture);
 
     /// <summary>Every frame: a moving held pointer runs the dab step.</summary>
     protected override void Update()
