@@ -10,18 +10,10 @@ runs="${1:-10}"
 dotnet build -c Release -v q --nologo "$root/src/MakeoverAtelier.Desktop" >/dev/null
 bin="$(find "$root/src/MakeoverAtelier.Desktop/bin/Release" -name MakeoverAtelier.Desktop.dll -path '*linux-x64*' | head -n1)"
 work="$(mktemp -d)"
-xvfb_pid=""
+. "$root/tools/tour/xvfb.sh"
 cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; fi; rm -rf "$work"; }
 trap cleanup EXIT
-if [ -z "${DISPLAY:-}" ]; then
-  for n in $(seq 121 139); do
-    if [ ! -e "/tmp/.X11-unix/X$n" ] && [ ! -e "/tmp/.X$n-lock" ]; then break; fi
-  done
-  Xvfb ":$n" -screen 0 1280x1400x24 -nolisten tcp >/dev/null 2>&1 &
-  xvfb_pid=$!
-  export DISPLAY=":$n"
-  for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$n" ] && break; sleep 0.1; done
-fi
+start_xvfb 121 139
 export LIBGL_ALWAYS_SOFTWARE=1 ALSOFT_DRIVERS=null
 cd "$(dirname "$bin")"
 times=()

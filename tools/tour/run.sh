@@ -15,20 +15,10 @@ out="$(cd "$out" && pwd)"
 dotnet build -c Release -v q --nologo "$root/src/MakeoverAtelier.Desktop" >/dev/null
 bin="$(find "$root/src/MakeoverAtelier.Desktop/bin/Release" -name MakeoverAtelier.Desktop.dll -path '*linux-x64*' | head -n1)"
 
-xvfb_pid=""
+. "$root/tools/tour/xvfb.sh"
 cleanup() { if [ -n "$xvfb_pid" ]; then kill "$xvfb_pid" 2>/dev/null || true; fi; }
 trap cleanup EXIT
-if [ -z "${DISPLAY:-}" ]; then
-  command -v Xvfb >/dev/null || { echo "no DISPLAY and Xvfb is not installed" >&2; exit 3; }
-  for n in $(seq 90 120); do
-    if [ ! -e "/tmp/.X11-unix/X$n" ] && [ ! -e "/tmp/.X$n-lock" ]; then break; fi
-  done
-  Xvfb ":$n" -screen 0 1280x1400x24 -nolisten tcp >/dev/null 2>&1 &
-  xvfb_pid=$!
-  export DISPLAY=":$n"
-  for _ in $(seq 50); do [ -e "/tmp/.X11-unix/X$n" ] && break; sleep 0.1; done
-  export LIBGL_ALWAYS_SOFTWARE=1
-fi
+start_xvfb 90 120
 
 cd "$(dirname "$bin")"
 dotnet "$bin" --tour "$script" --out "$out" "$@"

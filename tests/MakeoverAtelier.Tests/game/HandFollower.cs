@@ -2,6 +2,7 @@ using System.Numerics;
 using MakeoverAtelier.Core;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Salons.Hair;
+using MakeoverAtelier.Tests.Salons.Hair;
 
 namespace MakeoverAtelier.Tests.Game;
 
@@ -87,14 +88,7 @@ public sealed class HandFollower
     private void SweepHair()
     {
         var panel = Host.Find("Canvas/uiFatherTwo/hairBuildPanel(Clone)")!.GetComponent<HairBuildPanel>()!;
-        var centre = panel.spriteRenderer!.transform.position;
-        Host.Press(Host.ScreenPointOf(panel.brush.gameObject));
-        foreach (var corner in new[] { new Vector3(1f, -1f, 0f), new Vector3(-1f, -1f, 0f), new Vector3(-1f, 1f, 0f), new Vector3(1f, 1f, 0f) })
-        {
-            var s = Camera.main!.WorldToScreenPoint(centre + corner * 0.9f);
-            Host.MoveOver(new Vector2(s.X, s.Y), 8);
-        }
-        Host.Release();
+        HairSweep.Sweep(Host, panel);
     }
 
     private void Note()

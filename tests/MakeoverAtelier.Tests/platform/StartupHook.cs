@@ -70,12 +70,8 @@ internal static class StartupHook
             var slot = MakeoverAtelier.Photo.PhotoSlots.Next(store);
             MakeoverAtelier.Photo.PhotoSlots.Write(store, slot, text);
             data.date.keepScreenStrs.Add(text);
-            data.SaveInfor();
-            if (data.HasUnsavedChanges)
+            if (!Saved(data, host))
             {
-                stdout.WriteLine("save failed");
-                stdout.Flush();
-                GC.KeepAlive(host);
                 return;
             }
             stdout.WriteLine(n + 1);
@@ -84,10 +80,27 @@ internal static class StartupHook
     }
 
     /// <summary>Photo i at the size a real one has: about 200 KB of Base64 text.</summary>
-    public static string BigPhotoFor(int i)
+    public static string BigPhotoFor(int i) => PictureLikeText(i, 150_000 + i % 7 * 1000);
+
+    /// <summary>The game's own save of the record; false (after saying so) when the store refused it.</summary>
+    private static bool Saved(GameDate data, HeadlessHost host)
     {
-        var bytes = new byte[150_000 + i % 7 * 1000];
-        new Random(i).NextBytes(bytes);
+        data.SaveInfor();
+        if (!data.HasUnsavedChanges)
+        {
+            return true;
+        }
+        Console.Out.WriteLine("save failed");
+        Console.Out.Flush();
+        GC.KeepAlive(host);
+        return false;
+    }
+
+    /// <summary>Base64 text of <paramref name="length"/> seeded random bytes that start like a JPEG.</summary>
+    private static string PictureLikeText(int seed, int length)
+    {
+        var bytes = new byte[length];
+        new Random(seed).NextBytes(bytes);
         bytes[0] = 0xFF;
         bytes[1] = 0xD8;
         return Convert.ToBase64String(bytes);
@@ -101,12 +114,8 @@ internal static class StartupHook
         for (int i = 0; ; i++)
         {
             data.date.keepScreenStrs.Add(PhotoFor(i));
-            data.SaveInfor();
-            if (data.HasUnsavedChanges)
+            if (!Saved(data, host))
             {
-                stdout.WriteLine("save failed");
-                stdout.Flush();
-                GC.KeepAlive(host);
                 return;
             }
             stdout.WriteLine(i);
@@ -119,12 +128,5 @@ internal static class StartupHook
     }
 
     /// <summary>Photo i as the record keeps it: Base64 text of some kilobytes of picture-like bytes.</summary>
-    public static string PhotoFor(int i)
-    {
-        var bytes = new byte[2000 + i % 5 * 3000];
-        new Random(i).NextBytes(bytes);
-        bytes[0] = 0xFF;
-        bytes[1] = 0xD8;
-        return Convert.ToBase64String(bytes);
-    }
+    public static string PhotoFor(int i) => PictureLikeText(i, 2000 + i % 5 * 3000);
 }

@@ -65,29 +65,18 @@ public sealed class ClothesSalonFixture : IDisposable
         f.Host.StepSeconds(1.6f);
         f.Host.TapOn(hair.Cells(p.colorGridFather)[0]);
         f.Host.StepSeconds(0.6f);
-        SweepCorners(hair);
+        HairSweep.Sweep(f.Host, p);
         f.Host.StepSeconds(1.6f);
         f.Host.TapOn(p.nextStepButton.gameObject);
         f.Host.StepSeconds(1.6f);
         f.Host.TapOn(hair.Cells(p.hairGridFather)[0]);
         f.Host.StepSeconds(0.6f);
-        SweepCorners(hair);
+        HairSweep.Sweep(f.Host, p);
         f.Host.StepSeconds(1.6f);
         Assert.Equal(6, f.Game.Record.teacherNum);
         f.Host.TapOn(p.nextStepButton.gameObject);
         f.Open();
         return f;
-    }
-
-    private static void SweepCorners(HairSalonFixture f)
-    {
-        var centre = f.Panel.spriteRenderer!.transform.position;
-        f.Host.Press(f.Host.ScreenPointOf(f.Panel.brush.gameObject));
-        foreach (var corner in new[] { new Vector3(1f, -1f, 0f), new Vector3(-1f, -1f, 0f), new Vector3(-1f, 1f, 0f), new Vector3(1f, 1f, 0f) })
-        {
-            f.Host.MoveOver(f.Screen(centre + corner * 0.9f), 8);
-        }
-        f.Host.Release();
     }
 
     private void Open()

@@ -84,13 +84,7 @@ public sealed class DyeBrushModeTests
         f.Host.TapOn(f.Cells(p.colorGridFather)[0]);
         f.Host.StepSeconds(0.6f);
 
-        var centre = p.spriteRenderer!.transform.position;
-        f.Host.Press(f.Host.ScreenPointOf(p.brush.gameObject));
-        foreach (var corner in new[] { new Vector3(1f, -1f, 0f), new Vector3(-1f, -1f, 0f), new Vector3(-1f, 1f, 0f), new Vector3(1f, 1f, 0f) })
-        {
-            f.Host.MoveOver(f.Screen(centre + corner * 0.9f), 8);
-        }
-        f.Host.Release();
+        HairSweep.Sweep(f.Host, p);
 
         Assert.Equal(4, f.Game.Record.teacherNum);
         Assert.True(p.DabCount > 0);

@@ -6,18 +6,6 @@ namespace MakeoverAtelier.Tests.Salons.Hair;
 
 public sealed class HairTutorialTests
 {
-    /// <summary>Holds the brush and sweeps it through the four corners around the painted layer, then lets go.</summary>
-    private static void SweepCorners(HairSalonFixture f)
-    {
-        var centre = f.Panel.spriteRenderer!.transform.position;
-        f.Host.Press(f.Host.ScreenPointOf(f.Panel.brush.gameObject));
-        foreach (var corner in new[] { new Vector3(1f, -1f, 0f), new Vector3(-1f, -1f, 0f), new Vector3(-1f, 1f, 0f), new Vector3(1f, 1f, 0f) })
-        {
-            f.Host.MoveOver(f.Screen(centre + corner * 0.9f), 8);
-        }
-        f.Host.Release();
-    }
-
     [Fact]
     public void First_play_runs_from_step_1_to_6_through_taps_and_sweeps_and_next_leaves_for_the_clothes_salon()
     {
@@ -38,7 +26,7 @@ public sealed class HairTutorialTests
         f.Host.TapOn(f.Cells(p.colorGridFather)[0]);
         Assert.Equal(3, f.Game.Record.teacherNum);
         f.Host.StepSeconds(0.6f);
-        SweepCorners(f);
+        HairSweep.Sweep(f.Host, f.Panel);
         Assert.Equal(4, f.Game.Record.teacherNum);
         Assert.True(p.DabCount > 0);
         f.Host.StepSeconds(1.6f);
@@ -55,7 +43,7 @@ public sealed class HairTutorialTests
         f.Host.TapOn(highlights[0]);
         Assert.Equal(5, f.Game.Record.teacherNum);
         f.Host.StepSeconds(0.6f);
-        SweepCorners(f);
+        HairSweep.Sweep(f.Host, f.Panel);
         Assert.Equal(6, f.Game.Record.teacherNum);
         f.Host.StepSeconds(1.6f);
 
