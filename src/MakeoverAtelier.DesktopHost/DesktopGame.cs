@@ -123,6 +123,7 @@ public sealed class DesktopGame : Game
         Window.Position = place is { } p ? new Point(p.X, p.Y) : Window.Position;
         Window.ClientSizeChanged += OnClientSizeChanged;
         _input = new SdlInput();
+        SdlNative.CatchX11Errors();
         base.Initialize();
     }
 
@@ -208,10 +209,6 @@ public sealed class DesktopGame : Game
                 {
                     _pointScale = new Vector2(dw / (float)ww, dh / (float)wh);
                 }
-            }
-            if (_x11 == null)
-            {
-                SdlNative.CatchX11Errors();
             }
             _x11 ??= SdlNative.X11Handles(Window.Handle) ?? (IntPtr.Zero, IntPtr.Zero);
             if (_x11.Value.Display != IntPtr.Zero && SdlNative.X11WindowSize(_x11.Value) is { } real)
