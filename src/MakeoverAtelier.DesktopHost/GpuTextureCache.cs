@@ -53,6 +53,11 @@ public sealed class GpuTextureCache : IDisposable
     /// <summary>Textures whose pixels in memory were let go of after their first upload.</summary>
     public int ReleasedPixels { get; private set; }
 
+    /// <summary>Gives back the memory of let-go pixels and freed copies once a burst of them is over.</summary>
+    internal MemorySettle Settle { get; } = new();
+
+    private static long BytesOf(Texture2D texture) => (long)texture.width * texture.height * 4;
+
     /// <summary>Time spent uploading since the cache was made.</summary>
     public TimeSpan UploadTime { get; private set; }
 
@@ -65,9 +70,11 @@ public sealed class GpuTextureCache : IDisposable
             _entries.Add(texture, entry);
             Upload(texture, entry.Gpu, new PixelRect(0, 0, texture.width, texture.height));
             texture.ClearPendingUpload();
+            Settle.CopyMade();
             if (texture.ReleasePixels())
             {
                 ReleasedPixels++;
+                Settle.PixelsDropped(BytesOf(texture));
             }
         }
         else if (!texture.PendingUpload.IsEmpty)
@@ -111,12 +118,14 @@ public sealed class GpuTextureCache : IDisposable
     public void EndFrame()
     {
         _frame++;
+        Settle.EndFrame();
         // Textures the game released (a closed gallery's photos) free their video memory now, not minutes later.
         foreach (var texture in _released)
         {
             if (_entries.Remove(texture, out var gone))
             {
                 gone.Gpu.Dispose();
+                Settle.CopyFreed(BytesOf(texture));
             }
         }
         _released.Clear();
@@ -135,6 +144,7 @@ public sealed class GpuTextureCache : IDisposable
         {
             _entries[texture].Gpu.Dispose();
             _entries.Remove(texture);
+            Settle.CopyFreed(BytesOf(texture));
         }
         _evictScratch.Clear();
     }

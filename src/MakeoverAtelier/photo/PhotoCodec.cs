@@ -81,4 +81,11 @@ public static class PhotoCodec
         var bytes = FromBase64(text, out error);
         return bytes == null ? null : Decode(bytes, minWidth, minHeight, out error);
     }
+
+    /// <summary>
+    /// A texture's way back to its pixels once it has let go of them: the same photo text decoded the same way again.
+    /// Holds the text (which the record holds anyway), never the decoded pixels.
+    /// </summary>
+    public static Func<Color32[]?> Redecode(string text, int minWidth, int minHeight) =>
+        () => DecodeText(text, minWidth, minHeight, out _)?.Pixels;
 }

@@ -52,6 +52,7 @@ public sealed class ScreenShotShow : GameBehaviour
             return;
         }
         _shown = new Texture2D(picture.Width, picture.Height, picture.Pixels, "album photo");
+        _shown.SetReloadable(PhotoCodec.Redecode(text, DecodeWidth, DecodeHeight));
         // A photo decoded smaller keeps the size a whole screen-wide photo has (100 of its pixels per world unit).
         float ppu = 100f * picture.Width / Camera.DesignWidth;
         showSprite.sprite = new Sprite(_shown, new PixelRect(0, 0, picture.Width, picture.Height), new System.Numerics.Vector2(0.5f, 0.5f), ppu);

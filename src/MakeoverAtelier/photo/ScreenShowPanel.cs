@@ -168,6 +168,7 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage, IEscapeHandler
             else
             {
                 var texture = new Texture2D(picture.Width, picture.Height, picture.Pixels, "gallery cell");
+                texture.SetReloadable(PhotoCodec.Redecode(_gridTexts[id], (int)CellPictureSize.X, (int)CellPictureSize.Y));
                 showTextures[id] = texture;
                 showSprites[id] = Sprite.Whole(texture);
                 if (CellImage(cell) is { } img)
@@ -216,6 +217,7 @@ public sealed class ScreenShowPanel : GameBehaviour, MyMessage, IEscapeHandler
         if (picture != null)
         {
             _enlarged = new Texture2D(picture.Width, picture.Height, picture.Pixels, "gallery photo");
+            _enlarged.SetReloadable(PhotoCodec.Redecode(_gridTexts[id], 0, 0));
             secondShowImage.sprite = Sprite.Whole(_enlarged);
         }
         else

@@ -88,6 +88,9 @@ public sealed class PictureCodingTests : IDisposable
             var sprite = show.showSprite.sprite!;
             var expected = PhotoCodec.DecodeText(_f.Host.Store.GetString(KeepString.screenStr + slot), 180, 320, out _)!;
             Assert.Equal(expected.Pixels, sprite.texture.GetPixels32());
+            // The renderer may drop the pixels once they are on the GPU; read again, they are the same photo.
+            Assert.True(sprite.texture.ReleasePixels());
+            Assert.Equal(expected.Pixels, sprite.texture.GetPixels32());
             // Shown as a screen-wide photo would be: 7.2 units wide before the scale.
             Assert.Equal(7.2f, sprite.WorldSize.X, 3);
             Assert.Equal(new System.Numerics.Vector3(0.6f), show.showSprite.transform.localScale);

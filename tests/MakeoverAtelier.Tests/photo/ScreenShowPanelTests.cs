@@ -132,6 +132,23 @@ public sealed class ScreenShowPanelTests : IDisposable
     }
 
     [Fact]
+    public void Cell_and_enlarged_pictures_can_let_go_of_their_pixels_and_read_back_the_same_photo()
+    {
+        Keep(0, 1);
+        var g = _f.OpenGallery();
+        Open(1);
+        var pictures = g.showTextures.Append(g.secondShowImage.sprite!.texture).ToList();
+        foreach (var t in pictures)
+        {
+            var before = t!.GetPixels32();
+            // Once on the GPU the renderer drops their pixels; anything that reads them later gets the same photo.
+            Assert.True(t.ReleasePixels());
+            Assert.False(t.HasPixelsInMemory);
+            Assert.Equal(before, t.GetPixels32());
+        }
+    }
+
+    [Fact]
     public void Closing_the_gallery_releases_every_picture_it_made()
     {
         _f.TakePhoto(0);

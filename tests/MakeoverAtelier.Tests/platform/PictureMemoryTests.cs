@@ -15,11 +15,21 @@ public sealed class PictureMemoryTests : IDisposable
         private readonly SkiaPictureCodec _inner = new();
         public int Decodes;
         public bool OutOfMemory;
+        public readonly List<WeakReference> Decoded = new();
 
         public DecodeResult Decode(ReadOnlySpan<byte> bytes)
         {
             Decodes++;
-            return OutOfMemory ? new DecodeResult(null, "out of memory: test") { OutOfMemory = true } : _inner.Decode(bytes);
+            if (OutOfMemory)
+            {
+                return new DecodeResult(null, "out of memory: test") { OutOfMemory = true };
+            }
+            var result = _inner.Decode(bytes);
+            if (result.Picture != null)
+            {
+                Decoded.Add(new WeakReference(result.Picture.Pixels));
+            }
+            return result;
         }
 
         public byte[] EncodePng(DecodedPicture picture) => _inner.EncodePng(picture);
@@ -74,6 +84,27 @@ public sealed class PictureMemoryTests : IDisposable
         var again = _store.LoadTexture("p1")!;
         Assert.NotSame(tex, again);
         Assert.Equal(original, again.GetPixels32());
+    }
+
+    [Fact]
+    public void Pixels_let_go_of_are_really_gone_while_the_texture_lives_on()
+    {
+        var tex = LoadAndRelease("p1");
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        // Nothing may keep the decoded array: not the store, not the texture's way back to its file.
+        Assert.False(_codec.Decoded[0].IsAlive);
+        Assert.False(tex.HasPixelsInMemory);
+        Assert.Equal(64, tex.width);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private Texture2D LoadAndRelease(string path)
+    {
+        var tex = _store.LoadTexture(path)!;
+        Assert.True(tex.ReleasePixels());
+        return tex;
     }
 
     [Fact]

@@ -102,8 +102,11 @@ public sealed class ResourceStore
             WarnOnce(path, $"picture resource is cut short: \"{path}\" (only its first rows are drawn; the rest is transparent)");
         }
         var p = result.Picture!;
-        tex = new Texture2D(p.Width, p.Height, p.Pixels, path);
-        tex.SetReloadable(() => Redecode(path, p.Width, p.Height));
+        int width = p.Width, height = p.Height;
+        tex = new Texture2D(width, height, p.Pixels, path);
+        // The reload closure must hold only the size: holding the decoded picture would keep its pixels alive for
+        // as long as the texture lives, long after the texture itself let go of them.
+        tex.SetReloadable(() => Redecode(path, width, height));
         _textures[path] = tex;
         return tex;
     }
