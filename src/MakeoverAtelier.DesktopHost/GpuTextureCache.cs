@@ -9,7 +9,9 @@ namespace MakeoverAtelier.Platform.Desktop;
 /// The GPU copy of every engine texture that is drawn. A texture is created on first use; after that only the rectangle
 /// the game applied is uploaded (rows flipped, since engine textures keep the bottom row first). Copies not drawn for
 /// a while are disposed, so pictures the game let go of do not hold video memory. A file's picture that nothing wrote
-/// lets go of its pixels in memory once its GPU copy is made: the GPU copy is all the drawing needs.
+/// lets go of its pixels in memory once its GPU copy is made: the GPU copy is all the drawing needs. Such a picture's
+/// copy holds only the part that shows (<see cref="PictureBounds"/>) when that saves memory; the copy is made whole
+/// again the first time the game writes the picture.
 /// </summary>
 public sealed class GpuTextureCache : IDisposable
 {
@@ -17,6 +19,11 @@ public sealed class GpuTextureCache : IDisposable
     {
         public required XnaTexture Gpu;
         public long LastUsedFrame;
+
+        /// <summary>The part of the picture the copy holds (rows from the bottom); the whole picture unless trimmed.</summary>
+        public PixelRect Content;
+
+        public bool Trimmed;
     }
 
     private readonly GraphicsDevice _device;
@@ -56,41 +63,89 @@ public sealed class GpuTextureCache : IDisposable
     /// <summary>Gives back the memory of let-go pixels and freed copies once a burst of them is over.</summary>
     internal MemorySettle Settle { get; } = new();
 
-    private static long BytesOf(Texture2D texture) => (long)texture.width * texture.height * 4;
+    private static long BytesOf(PixelRect r) => (long)r.Width * r.Height * 4;
 
     /// <summary>Time spent uploading since the cache was made.</summary>
     public TimeSpan UploadTime { get; private set; }
 
     /// <summary>The GPU copy of a texture, brought up to date (only its pending rectangle is sent).</summary>
-    public XnaTexture Get(Texture2D texture)
+    public XnaTexture Get(Texture2D texture) => Get(texture, out _);
+
+    /// <summary>
+    /// The GPU copy of a texture, brought up to date, and the part of the picture it holds (rows from the bottom): the
+    /// whole picture, or only the part that shows for an unwritten file picture. Drawing maps its source into it.
+    /// </summary>
+    public XnaTexture Get(Texture2D texture, out PixelRect content)
     {
         if (!_entries.TryGetValue(texture, out var entry))
         {
-            entry = new Entry { Gpu = new XnaTexture(_device, texture.width, texture.height, false, SurfaceFormat.Color) };
+            entry = Create(texture);
             _entries.Add(texture, entry);
-            Upload(texture, entry.Gpu, new PixelRect(0, 0, texture.width, texture.height));
-            texture.ClearPendingUpload();
-            Settle.CopyMade();
-            if (texture.ReleasePixels())
-            {
-                ReleasedPixels++;
-                Settle.PixelsDropped(BytesOf(texture));
-            }
         }
         else if (!texture.PendingUpload.IsEmpty)
         {
-            Upload(texture, entry.Gpu, texture.PendingUpload);
+            if (entry.Trimmed)
+            {
+                // Written for the first time: the copy must hold the whole picture from now on.
+                entry.Gpu.Dispose();
+                Settle.CopyFreed(BytesOf(entry.Content));
+                entry.Gpu = new XnaTexture(_device, texture.width, texture.height, false, SurfaceFormat.Color);
+                entry.Content = new PixelRect(0, 0, texture.width, texture.height);
+                entry.Trimmed = false;
+                Upload(texture, entry, entry.Content);
+            }
+            else
+            {
+                Upload(texture, entry, texture.PendingUpload);
+            }
             texture.ClearPendingUpload();
         }
         entry.LastUsedFrame = _frame;
+        content = entry.Content;
         return entry.Gpu;
     }
 
-    /// <summary>Sends one rectangle of a texture's pixels to its GPU copy (bottom-row-first rows become top-row-first).</summary>
-    public void Upload(Texture2D texture, XnaTexture gpu, PixelRect rect)
+    private Entry Create(Texture2D texture)
     {
-        int x0 = Math.Max(0, rect.X), y0 = Math.Max(0, rect.Y);
-        int x1 = Math.Min(texture.width, rect.X + rect.Width), y1 = Math.Min(texture.height, rect.Y + rect.Height);
+        var whole = new PixelRect(0, 0, texture.width, texture.height);
+        var content = texture.CanReleasePixels ? PictureBounds.Trimmed(texture.RawPixels, texture.width, texture.height) ?? whole : whole;
+        var entry = new Entry
+        {
+            Gpu = new XnaTexture(_device, content.Width, content.Height, false, SurfaceFormat.Color),
+            Content = content,
+            Trimmed = content != whole,
+        };
+        Upload(texture, entry, content);
+        texture.ClearPendingUpload();
+        Settle.CopyMade();
+        if (texture.ReleasePixels())
+        {
+            ReleasedPixels++;
+            Settle.PixelsDropped(BytesOf(whole));
+        }
+        return entry;
+    }
+
+    /// <summary>Bytes the GPU copies hold now.</summary>
+    public long CopyBytes
+    {
+        get
+        {
+            long sum = 0;
+            foreach (var entry in _entries.Values)
+            {
+                sum += BytesOf(entry.Content);
+            }
+            return sum;
+        }
+    }
+
+    /// <summary>Sends one rectangle of a texture's pixels to its GPU copy (bottom-row-first rows become top-row-first).</summary>
+    private void Upload(Texture2D texture, Entry entry, PixelRect rect)
+    {
+        var c = entry.Content;
+        int x0 = Math.Max(c.X, rect.X), y0 = Math.Max(c.Y, rect.Y);
+        int x1 = Math.Min(c.X + c.Width, rect.X + rect.Width), y1 = Math.Min(c.Y + c.Height, rect.Y + rect.Height);
         int w = x1 - x0, h = y1 - y0;
         if (w <= 0 || h <= 0)
         {
@@ -109,7 +164,8 @@ public sealed class GpuTextureCache : IDisposable
             // GPU row `row` (counted from the top of the rectangle) is engine row y1 - 1 - row.
             src.Slice(x0 + (y1 - 1 - row) * texture.width, w).CopyTo(dst.Slice(row * w, w));
         }
-        gpu.SetData(0, new XnaRectangle(x0, texture.height - y1, w, h), _staging, 0, count);
+        // The copy's rows count from the top of the part it holds.
+        entry.Gpu.SetData(0, new XnaRectangle(x0 - c.X, c.Y + c.Height - y1, w, h), _staging, 0, count);
         UploadedPixels += count;
         UploadTime += Stopwatch.GetElapsedTime(start);
     }
@@ -125,7 +181,7 @@ public sealed class GpuTextureCache : IDisposable
             if (_entries.Remove(texture, out var gone))
             {
                 gone.Gpu.Dispose();
-                Settle.CopyFreed(BytesOf(texture));
+                Settle.CopyFreed(BytesOf(gone.Content));
             }
         }
         _released.Clear();
@@ -142,9 +198,10 @@ public sealed class GpuTextureCache : IDisposable
         }
         foreach (var texture in _evictScratch)
         {
-            _entries[texture].Gpu.Dispose();
+            var gone = _entries[texture];
+            gone.Gpu.Dispose();
             _entries.Remove(texture);
-            Settle.CopyFreed(BytesOf(texture));
+            Settle.CopyFreed(BytesOf(gone.Content));
         }
         _evictScratch.Clear();
     }

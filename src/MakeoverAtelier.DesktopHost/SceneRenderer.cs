@@ -154,7 +154,7 @@ public sealed class SceneRenderer : IDisposable
         var sprite = sr.sprite!;
         float w = sprite.rect.Width / sprite.pixelsPerUnit, h = sprite.rect.Height / sprite.pixelsPerUnit;
         var m = sr.transform.WorldMatrix;
-        Quad(view, Textures.Get(sprite.texture), SourceOf(sprite), m, -sprite.pivot.X * w, -sprite.pivot.Y * h, w, h, Tint(sr.color, false), sr.flipX);
+        Picture(view, sprite.texture, SourceOf(sprite), m, -sprite.pivot.X * w, -sprite.pivot.Y * h, w, h, Tint(sr.color, false), sr.flipX);
     }
 
     private void DrawParticles(in View view, ParticleEmitter pe)
@@ -165,7 +165,6 @@ public sealed class SceneRenderer : IDisposable
             return;
         }
         var sprite = pe.sprite;
-        var tex = sprite != null ? Textures.Get(sprite.texture) : _white;
         var src = sprite != null ? SourceOf(sprite) : new XnaRectangle(0, 0, 1, 1);
         float aspect = sprite != null ? sprite.rect.Height / (float)Math.Max(1, sprite.rect.Width) : 1f;
         for (int i = 0; i < particles.Length; i++)
@@ -177,7 +176,7 @@ public sealed class SceneRenderer : IDisposable
             var m = Matrix4x4.CreateRotationZ(p.Angle * Mathf.Deg2Rad) * Matrix4x4.CreateTranslation(p.Position);
             var c = pe.color;
             c.a *= 1f - t;
-            Quad(view, tex, src, m, -size / 2f, -size * aspect / 2f, size, size * aspect, Tint(c, false), false);
+            Picture(view, sprite?.texture, src, m, -size / 2f, -size * aspect / 2f, size, size * aspect, Tint(c, false), false);
         }
     }
 
@@ -185,7 +184,6 @@ public sealed class SceneRenderer : IDisposable
     {
         var (x, y, w, h) = img.rectTransform.rect;
         var sprite = img.sprite;
-        var tex = sprite != null ? Textures.Get(sprite.texture) : _white;
         var src = sprite != null ? SourceOf(sprite) : new XnaRectangle(0, 0, 1, 1);
         if (sprite != null && img.preserveAspect && sprite.rect.Width > 0 && sprite.rect.Height > 0)
         {
@@ -206,14 +204,14 @@ public sealed class SceneRenderer : IDisposable
             w *= fill;
             src.Width = Math.Max(1, (int)MathF.Round(src.Width * fill));
         }
-        Quad(view, tex, src, img.transform.WorldMatrix, x, y, w, h, Tint(img.color, pressed), false);
+        Picture(view, sprite?.texture, src, img.transform.WorldMatrix, x, y, w, h, Tint(img.color, pressed), false);
     }
 
     private void DrawRaw(in View view, RawImage raw, bool pressed)
     {
         var (x, y, w, h) = raw.rectTransform.rect;
-        var tex = raw.texture != null ? Textures.Get(raw.texture) : _white;
-        Quad(view, tex, new XnaRectangle(0, 0, tex.Width, tex.Height), raw.transform.WorldMatrix, x, y, w, h, Tint(raw.color, pressed), false);
+        var src = raw.texture != null ? new XnaRectangle(0, 0, raw.texture.width, raw.texture.height) : new XnaRectangle(0, 0, 1, 1);
+        Picture(view, raw.texture, src, raw.transform.WorldMatrix, x, y, w, h, Tint(raw.color, pressed), false);
     }
 
     private void DrawText(in View view, Text text, bool pressed)
@@ -241,9 +239,8 @@ public sealed class SceneRenderer : IDisposable
         {
             return;
         }
-        var tex = Textures.Get(picture);
         float shade = pressed ? PressedShade : 1f;
-        Quad(view, tex, new XnaRectangle(0, 0, tex.Width, tex.Height), m, x, y, w, h, new XnaColor(shade, shade, shade, color.a), false);
+        Picture(view, picture, new XnaRectangle(0, 0, picture.width, picture.height), m, x, y, w, h, new XnaColor(shade, shade, shade, color.a), false);
     }
 
     private static XnaRectangle SourceOf(Sprite sprite)
@@ -257,6 +254,41 @@ public sealed class SceneRenderer : IDisposable
     {
         float k = pressed ? PressedShade : 1f;
         return new XnaColor(c.r * k, c.g * k, c.b * k, c.a);
+    }
+
+    /// <summary>
+    /// Draws a rectangle of an engine texture (rows from the top of the whole picture; no texture: plain white) over a
+    /// local rectangle. When the GPU copy holds only the part of the picture that shows, the source is cut to that part
+    /// and the local rectangle with it, so the same pixels land in the same places.
+    /// </summary>
+    private void Picture(in View view, Texture2D? texture, XnaRectangle src, in Matrix4x4 m, float x, float y, float w, float h, XnaColor tint, bool flipX)
+    {
+        if (texture == null)
+        {
+            Quad(view, _white, src, m, x, y, w, h, tint, flipX);
+            return;
+        }
+        var tex = Textures.Get(texture, out var content);
+        if (content.Width != texture.width || content.Height != texture.height)
+        {
+            // The part held, with rows counted from the top of the whole picture like the source.
+            int cx = content.X, cy = texture.height - content.Y - content.Height;
+            int ix0 = Math.Max(src.X, cx), ix1 = Math.Min(src.X + src.Width, cx + content.Width);
+            int iy0 = Math.Max(src.Y, cy), iy1 = Math.Min(src.Y + src.Height, cy + content.Height);
+            if (ix1 <= ix0 || iy1 <= iy0)
+            {
+                return;
+            }
+            float kx = w / src.Width, ky = h / src.Height;
+            // Source columns run left to right over the local rectangle (right to left when flipped); source rows
+            // run from its top (local y + h) down.
+            x += kx * (flipX ? src.X + src.Width - ix1 : ix0 - src.X);
+            y += ky * (src.Y + src.Height - iy1);
+            w = kx * (ix1 - ix0);
+            h = ky * (iy1 - iy0);
+            src = new XnaRectangle(ix0 - cx, iy0 - cy, ix1 - ix0, iy1 - iy0);
+        }
+        Quad(view, tex, src, m, x, y, w, h, tint, flipX);
     }
 
     /// <summary>Draws a texture rectangle over a local rectangle (x, y, w, h; y up) of an object with a world matrix.</summary>

@@ -35,6 +35,9 @@ public sealed class WindowSession : IDisposable
     /// <summary>Whether a texture had a GPU copy just before it was released, and still had one a frame later.</summary>
     public (bool Before, bool After)? ReleasedCopy { get; private set; }
 
+    /// <summary>Pixels the cut-out picture's GPU copy held before the game wrote it, and after (of 100 × 100).</summary>
+    public (int Before, int After)? CutOutCopyPixels { get; private set; }
+
     public long Frames { get; private set; }
 
     public int TourFailures { get; private set; }
@@ -111,6 +114,7 @@ public sealed class WindowSession : IDisposable
                 },
             };
             long uploadedBeforeDab = 0;
+            bool paintCutOut = false;
             Texture2D? released = null;
             long mouseFrom = -1;
             var mouseClock = new Stopwatch();
@@ -124,6 +128,10 @@ public sealed class WindowSession : IDisposable
                 OnScreenshot = (name, picture) =>
                 {
                     Shots[name] = picture;
+                    if (name == "scene")
+                    {
+                        paintCutOut = true;
+                    }
                     // Kept next to the test binaries so a person can look at what the window drew.
                     var folder = Path.Combine(AppContext.BaseDirectory, "window-shots");
                     Directory.CreateDirectory(folder);
@@ -155,6 +163,16 @@ public sealed class WindowSession : IDisposable
                     else if (game.Frames == 6 && released != null)
                     {
                         ReleasedCopy = (ReleasedCopy!.Value.Before, textures.Contains(released));
+                    }
+                    if (paintCutOut)
+                    {
+                        // Written once drawn: the copy that held only what showed must hold the whole picture now.
+                        paintCutOut = false;
+                        var cut = scene.CutOut.sprite!.texture;
+                        textures.Get(cut, out var held);
+                        scene.PaintCutOut();
+                        textures.Get(cut, out var whole);
+                        CutOutCopyPixels = (held.Width * held.Height, whole.Width * whole.Height);
                     }
                     if (game.Frames == 3)
                     {

@@ -9,7 +9,10 @@ namespace MakeoverAtelier.Tests.Platform.Desktop;
 /// at (552, 896); a pivot-(0,0) sprite scaled 2 × 1 from (40, 480); a half-transparent blue tint at (641, 448); a
 /// dark marker in the bottom-left corner; a hidden black sprite at (360, 230); on the canvas a half-filled green bar
 /// (x 160..560, y 420..460), buttons A (x 110..310) and B (x 410..610) at y 180..300, a text line at y 1040..1140 and a
-/// 256² raw image shown as 200² at x 360..560, y 590..790; still particles at (360, 64).
+/// 256² raw image shown as 200² at x 360..560, y 590..790; still particles at (360, 64). Two mostly clear pictures that
+/// stand for file pictures (their GPU copies hold only what shows): a flipped 100² one at x 590..718, y 589..717 whose
+/// 20² patch at its pixels x 70..90, y 10..30 shows at x 603..629, y 602..628; and the right half of a 200 × 100 one
+/// at x 590..718, y 717..845 whose patch at its pixels x 130..150, y 60..80 shows at x 629..654, y 794..819.
 /// </summary>
 internal sealed class WindowTestScene
 {
@@ -22,6 +25,8 @@ internal sealed class WindowTestScene
     public static readonly Color32 Cyan = new(20, 200, 210, 255);
     public static readonly Color32 Dab = new(250, 0, 200, 255);
     public static readonly Color32 Spark = new(255, 120, 0, 255);
+    public static readonly Color32 Lime = new(90, 220, 60, 255);
+    public static readonly Color32 Rust = new(200, 90, 20, 255);
     public const float CanvasScale = 10f / Camera.DesignHeight;
 
     public Button ButtonA = null!;
@@ -29,6 +34,7 @@ internal sealed class WindowTestScene
     public Texture2D Canvas256 = null!;
     public SpriteRenderer Tinted = null!;
     public SpriteRenderer RedSprite = null!;
+    public SpriteRenderer CutOut = null!;
     public int ClicksA;
     public int ClicksB;
 
@@ -101,6 +107,10 @@ internal sealed class WindowTestScene
         emitter.looping = false;
         emitter.Play();
 
+        s.CutOut = FilePicture("cut out", 100, 100, new PixelRect(70, 10, 20, 20), new PixelRect(0, 0, 100, 100), new Vector3(2.3f, 0.1f, 0f), Lime);
+        s.CutOut.flipX = true;
+        FilePicture("atlas part", 200, 100, new PixelRect(130, 60, 20, 20), new PixelRect(100, 0, 100, 100), new Vector3(2.3f, 1.1f, 0f), Rust);
+
         new GameObject("Hooks").AddComponent<HookProbe>();
         new GameObject("Sound").AddComponent<SoundProbe>();
         return s;
@@ -117,6 +127,41 @@ internal sealed class WindowTestScene
             }
         }
         Canvas256.Apply();
+    }
+
+    /// <summary>Paints a 10 × 10 dab on the cut-out picture at its pixels x 40..50, y 40..50, outside the part that showed.</summary>
+    public void PaintCutOut()
+    {
+        var tex = CutOut.sprite!.texture;
+        for (int y = 40; y < 50; y++)
+        {
+            for (int x = 40; x < 50; x++)
+            {
+                tex.SetPixel32(x, y, Dab);
+            }
+        }
+        tex.Apply();
+    }
+
+    /// <summary>A clear picture with one square patch, able to read its pixels back as a file's picture can.</summary>
+    private static SpriteRenderer FilePicture(string name, int w, int h, PixelRect patch, PixelRect spriteRect, Vector3 at, Color32 colour)
+    {
+        var px = new Color32[w * h];
+        for (int y = patch.Y; y < patch.Y + patch.Height; y++)
+        {
+            for (int x = patch.X; x < patch.X + patch.Width; x++)
+            {
+                px[x + y * w] = colour;
+            }
+        }
+        var file = (Color32[])px.Clone();
+        var tex = new Texture2D(w, h, px, name);
+        tex.SetReloadable(() => (Color32[])file.Clone());
+        var go = new GameObject(name);
+        go.transform.position = at;
+        var sr = go.AddComponent<SpriteRenderer>();
+        sr.sprite = new Sprite(tex, spriteRect, new Vector2(0.5f, 0.5f));
+        return sr;
     }
 
     private static Texture2D Solid(int w, int h, Color32 c)

@@ -58,6 +58,12 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         { "where an upside-down dab would be", 461, 735, "white" },
         { "particles", 360, 64, "spark" },
         { "beside the particles", 460, 64, "background" },
+        // Mostly clear pictures drawn from copies that hold only what shows: the patch lands where the whole picture
+        // would put it, flipped and from the right half of its picture, and the clear rest shows nothing.
+        { "cut-out patch, flipped", 616, 615, "lime" },
+        { "where the cut-out patch would be unflipped", 692, 615, "background" },
+        { "patch of the picture's right half", 641, 806, "rust" },
+        { "clear part of the picture's right half", 700, 740, "background" },
     };
 
     [WindowFact]
@@ -80,6 +86,8 @@ public sealed class WindowTests : IClassFixture<WindowSession>
             ["dab"] = WindowTestScene.Dab,
             ["white"] = new Color32(255, 255, 255, 255),
             ["spark"] = WindowTestScene.Spark,
+            ["lime"] = WindowTestScene.Lime,
+            ["rust"] = WindowTestScene.Rust,
         };
         var wrong = new List<string>();
         foreach (var row in Points)
@@ -130,6 +138,18 @@ public sealed class WindowTests : IClassFixture<WindowSession>
         AssertRan();
         Assert.Equal(60 * 60, _s.DabUploadPixels);
         Assert.Equal((false, true), _s.CopiesAtFrame61);
+    }
+
+    [WindowFact]
+    public void A_mostly_clear_file_picture_keeps_only_what_shows_until_the_game_writes_it()
+    {
+        AssertRan();
+        var (before, after) = _s.CutOutCopyPixels!.Value;
+        Assert.InRange(before, 20 * 20, 30 * 30);
+        Assert.Equal(100 * 100, after);
+        // Drawn after the write: the new dab outside the old part shows, and the first patch is still there.
+        AssertNear(WindowTestScene.Dab, _s.At("pressed", 660, 646));
+        AssertNear(WindowTestScene.Lime, _s.At("pressed", 616, 615));
     }
 
     [WindowFact]
