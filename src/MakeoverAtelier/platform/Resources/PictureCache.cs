@@ -2,8 +2,9 @@ namespace MakeoverAtelier.Platform;
 
 /// <summary>
 /// Pictures of files the game let go of, kept by resource path up to a number of bytes (width × height × 4 each),
-/// least recently used first out. Going home and back into a salon then finds its pictures here instead of reading
-/// and decoding every file again, and their copies on the graphics device are still the ones drawn before.
+/// least recently used first out. Going home and back into a salon then finds the same textures here instead of
+/// making new ones; a texture whose copy the renderer still holds is drawn from it without reading its file, and one
+/// that has let go of its pixels and lost its copy decodes its file again when next drawn.
 /// </summary>
 public sealed class PictureCache
 {

@@ -3,9 +3,10 @@ namespace MakeoverAtelier.Platform;
 /// <summary>
 /// Resources by path: templates from the registry, and sprites, textures, texts and sound clips from files under the
 /// resources folder (path + ".png", ".txt"/".json", ".wav"). Loaded files are kept until <see cref="UnloadUnused"/>;
-/// the pictures it lets go of wait in a <see cref="PictureCache"/> bounded by bytes, so a salon visited again does not
-/// decode its files again. A missing path gives null and one warning line naming it; a picture that cannot be decoded
-/// for lack of memory says so (it is not a bad file).
+/// the pictures it lets go of wait in a <see cref="PictureCache"/> bounded by bytes, so a salon visited again gets the
+/// same textures back and, while the renderer still has their copies, draws them without reading a file. A missing
+/// path gives null and one warning line naming it; a picture that cannot be decoded for lack of memory says so (it
+/// is not a bad file).
 /// </summary>
 public sealed class ResourceStore
 {
@@ -19,7 +20,7 @@ public sealed class ResourceStore
     private readonly IPictureCodec _codec;
     private readonly GameLog _log;
 
-    /// <summary>Bytes of let-go pictures kept for the next visit (a first visit to the hair salon loads about 160 MB of pictures, start screen and girls included).</summary>
+    /// <summary>Bytes (width × height × 4) of let-go pictures kept for the next visit (a first visit to the hair salon loads about 160 MB of pictures, start screen and girls included).</summary>
     public const long DefaultPictureBudget = 96L * 1024 * 1024;
 
     /// <summary>Creates a store over a resources folder.</summary>
