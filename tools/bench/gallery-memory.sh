@@ -37,15 +37,20 @@ for key in ("screenStrString1", "screenStrString2"):
 con.commit()
 EOF
 
-cat > "$work/gallery.json" <<'EOF'
+# With no photo there is no cell to enlarge: the enlarged view's steps are left out.
+enlarged=''
+if [ "$photos" -gt 0 ]; then
+  enlarged='{ "tapOn": "Canvas/uiFatherCavans/screenShowPanel(Clone)/view/gridFather/截图展示格子(Clone)" }, { "wait": 1.0 },
+    { "screenshot": "gallery-enlarged" },
+    { "tapOn": "Canvas/uiFatherCavans/screenShowPanel(Clone)/secondShow/closeButton" }, { "wait": 0.5 },'
+fi
+cat > "$work/gallery.json" <<EOF
 { "frameTime": 0.0166667, "window": [540, 960],
   "steps": [
     { "wait": 2.0 }, { "tapOn": "Opening" }, { "wait": 12.0 }, { "screenshot": "start-screen" },
     { "drag": [[560, 640], [160, 640]], "frames": 20 }, { "wait": 1.5 },
     { "tapOn": "Canvas/uiFatherCavans/beginUIPanel(Clone)/beginButton" }, { "wait": 2.0 }, { "screenshot": "gallery-grid" },
-    { "tapOn": "Canvas/uiFatherCavans/screenShowPanel(Clone)/view/gridFather/截图展示格子(Clone)" }, { "wait": 1.0 },
-    { "screenshot": "gallery-enlarged" },
-    { "tapOn": "Canvas/uiFatherCavans/screenShowPanel(Clone)/secondShow/closeButton" }, { "wait": 0.5 },
+    $enlarged
     { "tapOn": "Canvas/uiFatherCavans/screenShowPanel(Clone)/quitButton" }, { "wait": 12.0 }, { "screenshot": "gallery-closed" }
   ] }
 EOF
