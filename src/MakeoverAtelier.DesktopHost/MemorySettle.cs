@@ -78,9 +78,10 @@ internal sealed class MemorySettle
         {
             malloc_trim(0);
         }
-        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        catch (Exception)
         {
-            // A C library without it (not glibc): freed pages come back on the library's own terms.
+            // A C library without it (not glibc): freed pages come back on the library's own terms. This runs on a
+            // worker, where anything thrown would end the game, so nothing may leave here.
             _noTrim = true;
         }
     }
