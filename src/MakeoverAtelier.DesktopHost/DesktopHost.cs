@@ -206,9 +206,10 @@ public sealed class DesktopHost : IDisposable
     {
         var (frames, median, p95, max) = _game?.Timer.TakeSummary() ?? default;
         var split = _game?.Split.TakeSummary() ?? "";
+        var copies = _game?.Renderer?.Textures.CopyBytes ?? default;
         var file = Path.Combine(_launch.OutFolder, name + ".png");
         File.WriteAllBytes(file, Engine.Codec.EncodePng(picture));
-        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms; {split}; resident {Environment.WorkingSet / 1048576.0:0} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0} MB, {_game?.Renderer?.Textures.Count ?? 0} GPU copies)");
+        Engine.Log.Write(LogLevel.Info, $"tour: wrote {file} (frames since the last picture: {frames}, median {median:0.00} ms, 95th percentile {p95:0.00} ms, longest {max:0.00} ms; {split}; resident {Environment.WorkingSet / 1048576.0:0} MB, managed heap {GC.GetGCMemoryInfo().HeapSizeBytes / 1048576.0:0} MB, {_game?.Renderer?.Textures.Count ?? 0} GPU copies of {copies.Held / 1048576.0:0} MB, {copies.Whole / 1048576.0:0} MB as whole pictures)");
     }
 
     /// <inheritdoc />

@@ -126,17 +126,18 @@ public sealed class GpuTextureCache : IDisposable
         return entry;
     }
 
-    /// <summary>Bytes the GPU copies hold now.</summary>
-    public long CopyBytes
+    /// <summary>Bytes the GPU copies hold now, and what they would hold if each held its whole picture.</summary>
+    public (long Held, long Whole) CopyBytes
     {
         get
         {
-            long sum = 0;
-            foreach (var entry in _entries.Values)
+            long held = 0, whole = 0;
+            foreach (var (texture, entry) in _entries)
             {
-                sum += BytesOf(entry.Content);
+                held += BytesOf(entry.Content);
+                whole += (long)texture.width * texture.height * 4;
             }
-            return sum;
+            return (held, whole);
         }
     }
 

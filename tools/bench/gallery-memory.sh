@@ -56,4 +56,4 @@ cat > "$work/gallery.json" <<EOF
 EOF
 "$root/tools/tour/run.sh" "$work/gallery.json" "${GALLERY_OUT:-$work/out}" --data "$data" 2>&1 \
   | grep -E 'wrote .*\.png|\[error\]|step\(s\) failed' \
-  | sed -E 's/.*\/([a-z-]+)\.png.*(resident [0-9]+ MB, managed heap [0-9]+ MB, [0-9]+ GPU copies).*/\1: \2/'
+  | sed -E 's/.*\/([a-z-]+)\.png.*(resident [0-9]+ MB, managed heap [0-9]+ MB, [0-9]+ GPU copies of [0-9]+ MB, [0-9]+ MB as whole pictures).*/\1: \2/'

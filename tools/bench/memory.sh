@@ -27,4 +27,4 @@ script="$work/visits.json"
   done
   printf ' ] }\n'
 } > "$script"
-"$root/tools/tour/run.sh" "$script" "$out" 2>&1 | grep -E 'visit-(00|01|02|03|04|05|10|15|20|25|30)\.png|\[error\]|step\(s\) failed' | sed -E 's/.*(visit-[0-9]+)\.png.*(resident [0-9]+ MB, managed heap [0-9]+ MB, [0-9]+ GPU copies).*/\1: \2/'
+"$root/tools/tour/run.sh" "$script" "$out" 2>&1 | grep -E 'visit-(00|01|02|03|04|05|10|15|20|25|30)\.png|\[error\]|step\(s\) failed' | sed -E 's/.*(visit-[0-9]+)\.png.*(resident [0-9]+ MB, managed heap [0-9]+ MB, [0-9]+ GPU copies of [0-9]+ MB, [0-9]+ MB as whole pictures).*/\1: \2/'
