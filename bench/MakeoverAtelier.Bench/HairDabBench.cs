@@ -16,10 +16,7 @@ public class HairDabBench
 {
     private HeadlessHost _host = null!;
     private HairBuildPanel _panel = null!;
-    private Texture2D _literal = null!;
-    private System.Numerics.Vector3[] _tips = null!;
-    private int _ours;
-    private int _literalNext;
+    private DabRound _round = null!;
 
     /// <summary>"plain", or the gradient's direction.</summary>
     [Params("plain", "left", "up")]
@@ -30,14 +27,8 @@ public class HairDabBench
     {
         _host = new HeadlessHost();
         _panel = HairDabSetup.Arm(_host, Tint);
-        _literal = LiteralDabs.Copy(_panel.changeTexture!);
-        _tips = DabTips.Hair(_panel);
-        foreach (var tip in _tips)
-        {
-            _panel.Dab(tip);
-            LiteralDabs.Hair(_panel, _literal, tip);
-        }
-        LiteralDabs.CheckSame(_panel.changeTexture!, _literal, "hair " + Tint);
+        _round = DabRound.Hair(_panel);
+        _round.Prime(() => Ours(), () => Literal(), "hair " + Tint);
         Console.WriteLine($"hair texture {_panel.hairTextureWidth}x{_panel.hairTextureHeigh}; dab {_panel.renderMaxX - _panel.renderMinX}x{_panel.renderMaxY - _panel.renderMinY} px");
     }
 
@@ -48,20 +39,15 @@ public class HairDabBench
     [Benchmark]
     public PixelRect Ours()
     {
-        _panel.Dab(_tips[_ours++ % _tips.Length]);
-        var pending = _panel.changeTexture!.PendingUpload;
-        _panel.changeTexture.ClearPendingUpload();
-        return pending;
+        _round.Ours();
+        return DabRound.TakePending(_round.Working);
     }
 
     /// <summary>The literal dab.</summary>
     [Benchmark(Baseline = true)]
     public PixelRect Literal()
     {
-        // The layer is given the new sprite, as the literal path does.
-        _panel.spriteRenderer!.sprite = LiteralDabs.Hair(_panel, _literal, _tips[_literalNext++ % _tips.Length]);
-        var pending = _literal.PendingUpload;
-        _literal.ClearPendingUpload();
-        return pending;
+        _round.Literal();
+        return DabRound.TakePending(_round.LiteralTexture);
     }
 }

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Platform.Desktop;
-using MakeoverAtelier.Salons.Hair;
 
 namespace MakeoverAtelier.Bench;
 
@@ -16,11 +15,7 @@ public class HairDabUploadBenchmarks
 {
     private OffscreenGraphics _gpu = null!;
     private HeadlessHost _host = null!;
-    private HairBuildPanel _panel = null!;
-    private Texture2D _literal = null!;
-    private System.Numerics.Vector3[] _tips = null!;
-    private int _ours;
-    private int _literalNext;
+    private DabRound _round = null!;
 
     /// <summary>"plain", or the gradient's direction.</summary>
     [Params("plain", "left", "up")]
@@ -31,17 +26,10 @@ public class HairDabUploadBenchmarks
     {
         _host = new HeadlessHost();
         _gpu = new OffscreenGraphics(HeadlessHost.DefaultResourcesRoot());
-        _panel = HairDabSetup.Arm(_host, Tint);
-        _literal = LiteralDabs.Copy(_panel.changeTexture!);
-        _gpu.Upload(_panel.changeTexture!);
-        _gpu.Upload(_literal);
-        _tips = DabTips.Hair(_panel);
-        foreach (var tip in _tips)
-        {
-            Ours();
-            Literal();
-        }
-        LiteralDabs.CheckSame(_panel.changeTexture!, _literal, "hair " + Tint);
+        _round = DabRound.Hair(HairDabSetup.Arm(_host, Tint));
+        _gpu.Upload(_round.Working);
+        _gpu.Upload(_round.LiteralTexture);
+        _round.Prime(Ours, Literal, "hair " + Tint);
     }
 
     [GlobalCleanup]
@@ -55,16 +43,15 @@ public class HairDabUploadBenchmarks
     [Benchmark]
     public void Ours()
     {
-        _panel.Dab(_tips[_ours++ % _tips.Length]);
-        _gpu.Upload(_panel.changeTexture!);
+        _round.Ours();
+        _gpu.Upload(_round.Working);
     }
 
     /// <summary>The literal dab and the whole texture's upload.</summary>
     [Benchmark(Baseline = true)]
     public void Literal()
     {
-        // The layer is given the new sprite, as the literal path does.
-        _panel.spriteRenderer!.sprite = LiteralDabs.Hair(_panel, _literal, _tips[_literalNext++ % _tips.Length]);
-        _gpu.Upload(_literal);
+        _round.Literal();
+        _gpu.Upload(_round.LiteralTexture);
     }
 }

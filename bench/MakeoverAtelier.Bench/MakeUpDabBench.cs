@@ -16,24 +16,15 @@ public class MakeUpDabBench
 {
     private HeadlessHost _host = null!;
     private MakeUpBuildPanel _panel = null!;
-    private Texture2D _literal = null!;
-    private System.Numerics.Vector3[] _tips = null!;
-    private int _ours;
-    private int _literalNext;
+    private DabRound _round = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
         _panel = SalonEntry.MakeUp(_host, 5, 2);
-        _literal = LiteralDabs.Copy(_panel.changeTexture!);
-        _tips = DabTips.MakeUp(_panel);
-        foreach (var tip in _tips)
-        {
-            _panel.Dab(tip);
-            LiteralDabs.MakeUp(_panel, _literal, tip);
-        }
-        LiteralDabs.CheckSame(_panel.changeTexture!, _literal, "makeup");
+        _round = DabRound.MakeUp(_panel);
+        _round.Prime(() => Ours(), () => Literal(), "makeup");
         Console.WriteLine($"makeup texture {_panel.makeUpTextureWidth}x{_panel.makeUpTextureHeigh}; last dab rectangle {_panel.LastDabRect}");
     }
 
@@ -44,20 +35,15 @@ public class MakeUpDabBench
     [Benchmark]
     public PixelRect Ours()
     {
-        _panel.Dab(_tips[_ours++ % _tips.Length]);
-        var pending = _panel.changeTexture!.PendingUpload;
-        _panel.changeTexture.ClearPendingUpload();
-        return pending;
+        _round.Ours();
+        return DabRound.TakePending(_round.Working);
     }
 
     /// <summary>The literal dab.</summary>
     [Benchmark(Baseline = true)]
     public PixelRect Literal()
     {
-        // The layer is given the new sprite, as the literal path does.
-        _panel.spriteRenderer!.sprite = LiteralDabs.MakeUp(_panel, _literal, _tips[_literalNext++ % _tips.Length]);
-        var pending = _literal.PendingUpload;
-        _literal.ClearPendingUpload();
-        return pending;
+        _round.Literal();
+        return DabRound.TakePending(_round.LiteralTexture);
     }
 }

@@ -1,7 +1,6 @@
 using BenchmarkDotNet.Attributes;
 using MakeoverAtelier.Platform;
 using MakeoverAtelier.Platform.Desktop;
-using MakeoverAtelier.Salons.MakeUp;
 
 namespace MakeoverAtelier.Bench;
 
@@ -15,28 +14,17 @@ public class MakeUpDabUploadBenchmarks
 {
     private OffscreenGraphics _gpu = null!;
     private HeadlessHost _host = null!;
-    private MakeUpBuildPanel _panel = null!;
-    private Texture2D _literal = null!;
-    private System.Numerics.Vector3[] _tips = null!;
-    private int _ours;
-    private int _literalNext;
+    private DabRound _round = null!;
 
     [GlobalSetup]
     public void Setup()
     {
         _host = new HeadlessHost();
         _gpu = new OffscreenGraphics(HeadlessHost.DefaultResourcesRoot());
-        _panel = SalonEntry.MakeUp(_host, 5, 2);
-        _literal = LiteralDabs.Copy(_panel.changeTexture!);
-        _gpu.Upload(_panel.changeTexture!);
-        _gpu.Upload(_literal);
-        _tips = DabTips.MakeUp(_panel);
-        foreach (var tip in _tips)
-        {
-            Ours();
-            Literal();
-        }
-        LiteralDabs.CheckSame(_panel.changeTexture!, _literal, "makeup");
+        _round = DabRound.MakeUp(SalonEntry.MakeUp(_host, 5, 2));
+        _gpu.Upload(_round.Working);
+        _gpu.Upload(_round.LiteralTexture);
+        _round.Prime(Ours, Literal, "makeup");
     }
 
     [GlobalCleanup]
@@ -50,16 +38,15 @@ public class MakeUpDabUploadBenchmarks
     [Benchmark]
     public void Ours()
     {
-        _panel.Dab(_tips[_ours++ % _tips.Length]);
-        _gpu.Upload(_panel.changeTexture!);
+        _round.Ours();
+        _gpu.Upload(_round.Working);
     }
 
     /// <summary>The literal dab and the whole texture's upload.</summary>
     [Benchmark(Baseline = true)]
     public void Literal()
     {
-        // The layer is given the new sprite, as the literal path does.
-        _panel.spriteRenderer!.sprite = LiteralDabs.MakeUp(_panel, _literal, _tips[_literalNext++ % _tips.Length]);
-        _gpu.Upload(_literal);
+        _round.Literal();
+        _gpu.Upload(_round.LiteralTexture);
     }
 }
